@@ -1,0 +1,36 @@
+namespace Quorvel.Engine;
+
+/// <summary>Turns the share of a tween's time that has passed into the share of its way.</summary>
+public delegate float Easing(float time);
+
+/// <summary>The usual easings. "In" starts slowly, "out" ends slowly, "back" overshoots.</summary>
+public static class Ease
+{
+    private const float Overshoot = 1.70158f;
+
+    public static float Linear(float t) => t;
+
+    public static float InSine(float t) => 1 - MathF.Cos(t * MathF.PI / 2);
+
+    public static float OutSine(float t) => MathF.Sin(t * MathF.PI / 2);
+
+    public static float InOutSine(float t) => (1 - MathF.Cos(t * MathF.PI)) / 2;
+
+    public static float InQuad(float t) => t * t;
+
+    public static float OutQuad(float t) => 1 - InQuad(1 - t);
+
+    public static float InOutQuad(float t) => InOut(InQuad, t);
+
+    public static float InCubic(float t) => t * t * t;
+
+    public static float OutCubic(float t) => 1 - InCubic(1 - t);
+
+    public static float InOutCubic(float t) => InOut(InCubic, t);
+
+    public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
+
+    public static float OutBack(float t) => 1 - InBack(1 - t);
+
+    private static float InOut(Easing easeIn, float t) => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
+}
