@@ -34,6 +34,14 @@ public sealed class Camera : SceneObject
         return new Ray(origin, Vector3.Normalize(FromCanvas(canvasPoint, Far) - origin));
     }
 
+    protected override void OnEnable() => Stage.Current.Camera = this;
+
+    protected override void OnDisable()
+    {
+        if (Stage.Current.Camera == this)
+            Stage.Current.Camera = null;
+    }
+
     private float WorldUnitsPerCanvasUnit(float depth)
     {
         var halfHeight = IsOrthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);

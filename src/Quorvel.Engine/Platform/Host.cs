@@ -8,4 +8,6 @@ public sealed record Host
     public required TimeProvider Clock { get; init; }
 
     public required IContent Content { get; init; }
+
+    public ISoundOutput Sound { get; init; } = new Silence();
 }

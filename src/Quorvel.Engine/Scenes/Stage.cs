@@ -34,6 +34,13 @@ public sealed class Stage
     /// <summary>The scene that is never replaced.</summary>
     public Scene Lasting { get; }
 
+    /// <summary>The camera in use: the last one to become active, or null while that one is off.</summary>
+    public Camera? Camera { get; internal set; }
+
+    public Atmosphere Atmosphere { get; } = new();
+
+    internal NamedValues GlobalValues { get; } = new();
+
     internal FrameClock Clock { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();

@@ -1,0 +1,21 @@
+namespace Quorvel.Engine;
+
+/// <summary>Triangles that never change, shared by every model that shows them. Made by a <see cref="MeshBuilder"/>.</summary>
+public sealed class Mesh
+{
+    internal Mesh(Vertex[] vertices, int[] solid, int[] translucent) =>
+        (Vertices, Solid, Translucent) = (vertices, solid, translucent);
+
+    public Vertex[] Vertices { get; }
+
+    /// <summary>Three vertex indexes a triangle, clockwise as seen from the front.</summary>
+    public int[] Solid { get; }
+
+    /// <summary>The triangles that can be seen through; they are drawn after everything solid.</summary>
+    public int[] Translucent { get; }
+
+    public int TriangleCount => (Solid.Length + Translucent.Length) / 3;
+}
+
+/// <summary>A corner of a triangle.</summary>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Finish Finish);
