@@ -16,6 +16,7 @@ public sealed class Stage
     {
         current = this;
         Host = host;
+        Texts = new TextTables(host.Content);
         RuleChance = new Dice(seed);
         CosmeticChance = new Dice(~seed);
         Lasting = Root.Add(new Scene("Lasting"));
@@ -41,6 +42,11 @@ public sealed class Stage
 
     internal NamedValues GlobalValues { get; } = new();
 
+    /// <summary>Where the window, or a tool, puts the player's input.</summary>
+    public InputQueue Input { get; } = new();
+
+    internal TextTables Texts { get; }
+
     internal FrameClock Clock { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -58,6 +64,7 @@ public sealed class Stage
     {
         Clock.Advance(realSeconds);
         RunInbox();
+        Input.Dispatch();
         RunStartHooks();
         RunFrameHooks();
         Tweens.Step();

@@ -1,0 +1,13 @@
+namespace Quorvel.Engine;
+
+/// <summary>A layer of widgets. Higher sorting orders are drawn, and pressed, above lower ones; equal ones go in tree order.</summary>
+/// <remarks>A canvas inside another leaves its parent's order and masks, but still fades and dies with it.</remarks>
+public class Canvas : Widget
+{
+    public Canvas(string? name = null) : base(name) => Size = CanvasSpace.Size;
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>When false, a nested canvas stays in its parent's layer like any other widget.</summary>
+    public bool OverridesSorting { get; set; } = true;
+}
