@@ -13,6 +13,8 @@ public readonly struct Phrase
     /// <summary>The term, or null for a text that is not translated.</summary>
     public string? Term => arguments is null ? null : source;
 
+    public bool IsEmpty => string.IsNullOrEmpty(source);
+
     public static implicit operator Phrase(string term) => Of(term);
 
     public static implicit operator Phrase(int number) => Raw(number.ToString(CultureInfo.InvariantCulture));

@@ -8,6 +8,9 @@ public class Canvas : Widget
 
     public int SortingOrder { get; set; }
 
+    /// <summary>When set, it hangs in the 3D scene this far from the camera, and whatever is nearer is drawn over it.</summary>
+    public float? SceneDistance { get; set; }
+
     /// <summary>When false, a nested canvas stays in its parent's layer like any other widget.</summary>
     public bool OverridesSorting { get; set; } = true;
 }

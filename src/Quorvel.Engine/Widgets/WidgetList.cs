@@ -10,14 +10,23 @@ public sealed class WidgetList
 
     public ReadOnlySpan<PlacedWidget> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>The topmost canvas that hangs in the scene: lifted objects go above its sorting order and below the rest.</summary>
+    public Canvas? Veil { get; private set; }
+
     /// <summary>Reads the current stage afresh.</summary>
     public WidgetList Refresh()
     {
         items.Clear();
         layers.Clear();
         Visit(Stage.Current.Root, PlacedWidget.Outermost, isListing: false);
+        Veil = null;
         foreach (var layer in layers)
+        {
             Enter(layer, isListing: true);
+            if (layer.Widget is Canvas { SceneDistance: not null } hung)
+                Veil = hung;
+        }
+
         return this;
     }
 

@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Text;
+
+namespace Quorvel.Desktop.Painting;
+
+/// <summary>What the writing systems of our languages need: which way they run, and where a line may break.</summary>
+internal static class Scripts
+{
+    private const char ZeroWidthSpace = '\u200B';
+    private const string NeverFirst = "、。，．！？：；）」』】〕ー々…・っゃゅょッャュョァィゥェォ!?,.:;)%";
+    private const string NeverLast = "（「『【〔(";
+
+    private enum Flow
+    {
+        Neutral,
+        Number,
+        LeftToRight,
+        RightToLeft,
+    }
+
+    public static bool IsBlank(char letter) => letter is ' ' or '\n' or ZeroWidthSpace;
+
+    public static bool CanBreakBetween(char before, char after)
+    {
+        if (before == '\n')
+            return true;
+        if (IsBlank(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return false;
+
+        // Thai has no spaces between words. Without a dictionary, a vowel written before its consonant marks a safe place.
+        var startsThaiSyllable = after is >= '\u0E40' and <= '\u0E44' && before is >= '\u0E01' and <= '\u0E4E';
+        return IsBlank(before) || IsIdeographic(before) || IsIdeographic(after) || startsThaiSyllable;
+    }
+
+    /// <summary>Whether a character belongs to the one before it, and must come from the same font.</summary>
+    public static bool IsMark(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+
+    /// <summary>A text runs from right to left as a whole when it has any letter that does.</summary>
+    public static bool IsRightToLeft(string text) => text.Any(letter => FlowOf(letter) == Flow.RightToLeft);
+
+    /// <summary>For each character, whether it runs from right to left. Numbers never do; spaces and signs follow their neighbours.</summary>
+    public static bool[] Directions(string text)
+    {
+        var backwards = new bool[text.Length];
+        if (!IsRightToLeft(text))
+            return backwards;
+
+        var flows = text.Select(FlowOf).ToArray();
+        for (var i = 0; i < text.Length; i++)
+        {
+            var (before, after) = (i > 0 ? flows[i - 1] : default, i + 1 < text.Length ? flows[i + 1] : default);
+            var isInNumber = text[i] switch
+            {
+                '.' or ',' or ':' or '/' => before == Flow.Number && after == Flow.Number,
+                '+' or '-' or '#' or '$' or '×' => after == Flow.Number,
+                '%' => before == Flow.Number,
+                _ => false,
+            };
+            var isInLatin = flows.Take(i).LastOrDefault(IsStrong) == Flow.LeftToRight
+                && flows.Skip(i).FirstOrDefault(flow => flow != Flow.Neutral) is Flow.LeftToRight or Flow.Number;
+            backwards[i] = flows[i] == Flow.RightToLeft || (flows[i] == Flow.Neutral && !isInNumber && !isInLatin);
+        }
+
+        return backwards;
+    }
+
+    private static bool IsStrong(Flow flow) => flow is Flow.LeftToRight or Flow.RightToLeft;
+
+    private static bool IsIdeographic(char letter) =>
+        letter is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+
+    private static Flow FlowOf(char letter) => letter switch
+    {
+        _ when char.IsDigit(letter) => Flow.Number,
+        (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC') => Flow.RightToLeft,
+        _ => char.IsLetter(letter) ? Flow.LeftToRight : Flow.Neutral,
+    };
+}
