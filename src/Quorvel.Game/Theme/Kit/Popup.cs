@@ -7,7 +7,7 @@ public sealed class Popup : Widget
     {
         Dimmer = this.AddDimmer();
         Panel = this.AddPanel(width, height, hue);
-        Title = Panel.AddRibbon(title, Math.Min(width - 220, 680), hue).At(0, height / 2 - 6);
+        Title = Panel.AddRibbon(title, Math.Min(width - 290, 680), hue).At(0, height / 2 - 6);
         CloseButton = Panel.AddCloseButton(closed).At(width / 2 - 34, height / 2 - 30);
         CloseButton.IsOn = closed is not null;
     }
