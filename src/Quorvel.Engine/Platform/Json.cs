@@ -24,18 +24,20 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MapFieldsOnly } },
     };
 
+    private static readonly JsonSerializerOptions AnyCaseOptions = new(Options) { PropertyNameCaseInsensitive = true };
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string text) where T : class =>
-        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text is null.");
+    public static T Read<T>(string text, bool anyCase = false) where T : class =>
+        JsonSerializer.Deserialize<T>(text, anyCase ? AnyCaseOptions : Options) ?? throw new JsonException("The text is null.");
 
     /// <summary>For texts from outside: false when the text is absent, empty or not a <typeparamref name="T"/>.</summary>
-    public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value) where T : class
+    public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value, bool anyCase = false) where T : class
     {
         try
         {
-            value = string.IsNullOrEmpty(text) ? null : Read<T>(text);
+            value = string.IsNullOrEmpty(text) ? null : Read<T>(text, anyCase);
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {

@@ -1,3 +1,5 @@
+using Quorvel.Game.Analytics;
+
 namespace Quorvel.Game.Core;
 
 /// <summary>Everything beyond the game that it talks to. Whoever boots the game says what stands behind each door.</summary>
@@ -18,4 +20,16 @@ public sealed record Outside
     public required IHttp Http { get; init; }
 
     public required IDevice Device { get; init; }
+
+    public required IReminders Reminders { get; init; }
+
+    public required IReview Review { get; init; }
+
+    public required IHaptics Haptics { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required IRemoteConfig RemoteConfig { get; init; }
+
+    public required IAttribution Attribution { get; init; }
 }

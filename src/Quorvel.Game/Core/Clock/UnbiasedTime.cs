@@ -53,7 +53,7 @@ public sealed class UnbiasedTime : SceneObject
         IsChecking = true;
         var sentAt = GameTime.Now;
         var deadline = GameTime.RealNow + ProbeTimeLimit;
-        var call = Outside.Current.ClockProbe.Send(new HttpRequest(Outside.Current.Settings.clockProbe));
+        var call = Outside.Current.Http.Send(new HttpRequest(Outside.Current.Settings.clockProbe));
         yield return Wait.Until(() => call.IsDone || GameTime.RealNow >= deadline);
         call.Abort();
 

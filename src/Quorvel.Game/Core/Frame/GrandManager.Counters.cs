@@ -1,3 +1,5 @@
+using Quorvel.Game.Board;
+
 namespace Quorvel.Game.Core;
 
 // What is counted during one attempt at a level.

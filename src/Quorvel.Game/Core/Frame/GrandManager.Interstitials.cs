@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Core;
 
 // The gate that decides, as the player leaves a level, whether an interstitial comes first.

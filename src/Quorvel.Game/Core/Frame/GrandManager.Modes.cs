@@ -1,3 +1,6 @@
+using Quorvel.Game.Analytics;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Core;
 
 // Home, level and minigame. A move runs from start to end inside one call, under the transit cover.
@@ -40,7 +43,8 @@ public sealed partial class GrandManager
             CameraCon.ins.SwitchOrthographic();
 
         CameraCon.ins.SetRestPoint(restPoint);
-        HomeModel.cur.IsOn = isHome;
+        HomeModel.cur.Activate(isHome);
+        Stage.Current.Atmosphere.IsFogOn = isHome;
     }
 
     private void IntoHomeHandle()

@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Core;
 
 /// <summary>The app frame: it owns the three modes and the moves between them, and stops the game while the network is gone.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvel.Game.Board;
 
 namespace Quorvel.Game.Core;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorvel.Game.Analytics;
+using Quorvel.Game.Monetisation;
 
 namespace Quorvel.Game.Core;
 

@@ -1,3 +1,5 @@
+using Quorvel.Game.Analytics;
+
 namespace Quorvel.Game.Core;
 
 /// <summary>

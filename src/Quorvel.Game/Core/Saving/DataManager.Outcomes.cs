@@ -1,3 +1,6 @@
+using Quorvel.Game.Analytics;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Core;
 
 // The book of each attempt at a level: its start, and its one win or loss. None of these steps saves.

@@ -1,3 +1,6 @@
+using Quorvel.Game.Analytics;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Core;
 
 /// <summary>Loads every saved record at start-up, and saves them all whenever the game might be about to stop.</summary>

@@ -1,0 +1,9 @@
+namespace Quorvel.Game.Core;
+
+/// <summary>The kinds of pooled effect.</summary>
+public enum ProjectileType
+{
+    HitSpark,
+    DoneExplode,
+    LittleSpark,
+}
