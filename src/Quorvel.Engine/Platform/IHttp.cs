@@ -10,6 +10,9 @@ public interface IHttp
 /// <summary>A GET, or a POST when it has a body.</summary>
 public sealed record HttpRequest(string Address, string? Body = null)
 {
+    public static IReadOnlyDictionary<string, string> JsonHeaders { get; } =
+        new Dictionary<string, string> { ["Content-Type"] = "application/json" };
+
     public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
 }
 

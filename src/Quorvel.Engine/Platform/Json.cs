@@ -26,7 +26,10 @@ public static class Json
 
     private static readonly JsonSerializerOptions AnyCaseOptions = new(Options) { PropertyNameCaseInsensitive = true };
 
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+    private static readonly JsonSerializerOptions IndentedOptions = new(Options) { WriteIndented = true };
+
+    public static string Write<T>(T value, bool isIndented = false) =>
+        JsonSerializer.Serialize(value, isIndented ? IndentedOptions : Options);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text, bool anyCase = false) where T : class =>

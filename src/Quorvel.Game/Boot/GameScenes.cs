@@ -1,12 +1,18 @@
 using Quorvel.Game.Analytics;
+using Quorvel.Game.Board;
+using Quorvel.Game.Events;
+using Quorvel.Game.Minigame;
 using Quorvel.Game.Monetisation;
+using Quorvel.Game.Online;
+using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Boot;
 
 /// <summary>The three scenes, in the order in which start-up brings them in. All that the first two hold lasts for the run.</summary>
 public static class GameScenes
 {
-    public static Scene Loading() => Holding(nameof(Loading), new CanvasLoading(), new DataManager(Records()), new UnbiasedTime());
+    public static Scene Loading() =>
+        Holding(nameof(Loading), new CanvasLoading(Managers, World), new DataManager(Records()), new UnbiasedTime());
 
     public static Scene Managers() => Holding(
         nameof(Managers),
@@ -28,6 +34,9 @@ public static class GameScenes
         new JunkPile(),
         new ParkingLot(),
         new TransportCenter(),
+        new MiniBusPool(),
+        new MiniBusStation(),
+        new HighwayPort(),
         new NotificationManager());
 
     // The level comes first: other records look at it as they load.

@@ -27,5 +27,8 @@ public interface IDevice
     /// <summary>The frames a second that the game asks for; 0 leaves it to the window.</summary>
     int TargetFrameRate { get; set; }
 
+    /// <summary>The strips of the picture that a notch or a rounded corner hides; a window has none.</summary>
+    Margins UnsafeMargins => default;
+
     void OpenUrl(string address);
 }

@@ -1,3 +1,5 @@
+using Quorvel.Game.Events;
+
 namespace Quorvel.Game.Analytics;
 
 // The events of the live events and the daily features.

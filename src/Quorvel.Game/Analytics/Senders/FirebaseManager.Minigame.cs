@@ -1,3 +1,5 @@
+using Quorvel.Game.Minigame;
+
 namespace Quorvel.Game.Analytics;
 
 // The events of the minigame.

@@ -1,3 +1,5 @@
+using Quorvel.Game.Events;
+
 namespace Quorvel.Game.Analytics;
 
 // User properties, which the service attaches to every later event, and the saved counters behind them.
@@ -69,8 +71,8 @@ public sealed partial class FirebaseManager
 
     public void CheckWinStreak()
     {
-        OnSetProperty("winstreak_max", WinstreakDataFragment.cur.gameData.maxStreak);
-        OnSetProperty("winstreak_ingame", WinstreakDataFragment.cur.gameData.currentStreak);
+        OnSetProperty("winstreak_max", WinstreakDataFragment.cur.gameData.bestStreakEver);
+        OnSetProperty("winstreak_ingame", WinstreakDataFragment.cur.gameData.streak);
     }
 
     public void CheckCurrentLevel() => OnSetProperty("Level", LevelText);

@@ -1,5 +1,9 @@
 using Quorvel.Game.Analytics;
+using Quorvel.Game.Board;
+using Quorvel.Game.Events;
+using Quorvel.Game.Minigame;
 using Quorvel.Game.Monetisation;
+using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Core;
 
@@ -43,7 +47,7 @@ public sealed partial class GrandManager
             CameraCon.ins.SwitchOrthographic();
 
         CameraCon.ins.SetRestPoint(restPoint);
-        HomeModel.cur.Activate(isHome);
+        HomeModel.cur.IsOn = isHome;
         Stage.Current.Atmosphere.IsFogOn = isHome;
     }
 

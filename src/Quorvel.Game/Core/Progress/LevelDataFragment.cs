@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Game.Analytics;
+using Quorvel.Game.Events;
 using Quorvel.Game.Monetisation;
 
 namespace Quorvel.Game.Core;

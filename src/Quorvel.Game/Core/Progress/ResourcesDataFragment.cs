@@ -1,4 +1,6 @@
 using Quorvel.Game.Analytics;
+using Quorvel.Game.Minigame;
+using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Core;
 

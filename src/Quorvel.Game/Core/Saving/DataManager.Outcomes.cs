@@ -1,5 +1,6 @@
 using Quorvel.Game.Analytics;
 using Quorvel.Game.Monetisation;
+using Quorvel.Game.Online;
 
 namespace Quorvel.Game.Core;
 

@@ -1,3 +1,5 @@
+using Quorvel.Game.Theme;
+
 namespace Quorvel.Game.Core;
 
 /// <summary>The screen manager: one screen of each class, built when first asked for. A screen's constructor is its template.</summary>
@@ -6,7 +8,7 @@ public sealed class UIManager : SingleTons<UIManager>
     private readonly Dictionary<Type, UICanvasPrime> uiCanvasList = [];
 
     /// <summary>How every pop-up grows: a little too far, and back.</summary>
-    public static Curve popCanvasCurve { get; } = new((0, 0), (0.7f, 1.06f), (1, 1));
+    public static Curve popCanvasCurve => Flourishes.PopCurve;
 
     /// <summary>How far above its place an offer's panel slides in from.</summary>
     public static float UpperOffsetForOffer => 220;

@@ -1,3 +1,5 @@
+using Quorvel.Game.Screens;
+
 namespace Quorvel.Game.Monetisation;
 
 /// <summary>The saved VIP passes. While one runs it keeps interstitials and the banner away, opens a slot and pays daily gold.</summary>
@@ -53,7 +55,7 @@ public sealed class VipPassDataFragment : DataFragment<VipPassDataFragment, VipP
     {
         ClaimedFlag(pass) = true;
         ResourcesDataFragment.cur.AddGold(VIP_TICKET_NUM, $"VIP_DAILY_{DaysOf(pass)}");
-        CanvasFloatingStuff.PopItemStuff(FloatingEffectType.GoldSplash);
+        CanvasFloatingStuff.cur?.PopItemStuff(FloatingEffectType.GoldSplash);
     }
 
     public void UpdateNoAdsState() => IsBlockAds = Enum.GetValues<VipType>().Any(IsActive);

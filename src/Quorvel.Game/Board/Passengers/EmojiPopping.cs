@@ -1,0 +1,7 @@
+namespace Quorvel.Game.Board;
+
+// UNBUILT
+public sealed class EmojiPopping : SceneObject
+{
+    public static void Activate(bool isOn) { }
+}

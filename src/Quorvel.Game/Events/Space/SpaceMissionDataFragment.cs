@@ -1,0 +1,10 @@
+namespace Quorvel.Game.Events;
+
+// UNBUILT
+public sealed class SpaceMissionDataFragment : DataFragment<SpaceMissionDataFragment, SpaceMissionDataFragment.Data>
+{
+    public sealed class Data
+    {
+        public int missionIndex;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Game.Minigame;
+
+// UNBUILT
+public sealed class CanvasGameplayMinigame : UICanvasPrime
+{
+    public static void UpdateGoldMinigameStatic() { }
+}

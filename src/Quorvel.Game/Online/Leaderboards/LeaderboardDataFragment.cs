@@ -1,0 +1,13 @@
+namespace Quorvel.Game.Online;
+
+// UNBUILT
+public sealed class LeaderboardDataFragment : DataFragment<LeaderboardDataFragment, LeaderboardDataFragment.Data>
+{
+    public bool IsLeaderboardUnlock() => false;
+
+    public void AddWeeklyScoreToCached(int level) { }
+
+    public sealed class Data
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Game.Screens;
+
+// UNBUILT
+public sealed class CanvasSpecialCarIngameNoff : UICanvasPrime
+{
+
+}

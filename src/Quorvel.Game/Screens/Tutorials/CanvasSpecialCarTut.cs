@@ -1,0 +1,9 @@
+namespace Quorvel.Game.Screens;
+
+// UNBUILT
+public sealed class CanvasSpecialCarTut : UICanvasPrime
+{
+    public static void TriggerTut() { }
+
+    public static void TriggerMultiLineTut() { }
+}
