@@ -1,0 +1,6 @@
+namespace Quorvel.Game.Events;
+
+// UNBUILT
+public sealed class CanvasDailyReward : UICanvasPrime
+{
+}

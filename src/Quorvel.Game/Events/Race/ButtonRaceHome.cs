@@ -1,0 +1,7 @@
+namespace Quorvel.Game.Events;
+
+// UNBUILT
+public sealed class ButtonRaceHome : Widget
+{
+    public void TinhRank() { }
+}

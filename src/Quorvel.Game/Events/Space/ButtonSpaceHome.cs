@@ -1,0 +1,7 @@
+namespace Quorvel.Game.Events;
+
+// UNBUILT
+public sealed class ButtonSpaceHome : Widget
+{
+    public void TinhRank() { }
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Game.Events;
+
+// UNBUILT
+public sealed class CanvasSpaceMission : UICanvasPrime
+{
+    public void Setup(int indexWin, bool activeRocket) { }
+}

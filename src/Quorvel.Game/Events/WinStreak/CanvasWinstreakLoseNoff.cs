@@ -1,0 +1,7 @@
+namespace Quorvel.Game.Events;
+
+// UNBUILT
+public sealed class CanvasWinstreakLoseNoff : UICanvasPrime
+{
+    public void Setup(bool isHome) { }
+}
