@@ -6,10 +6,10 @@ public static class Layers
     public const int Base = 2;
     public const int Notices = 4;
     public const int TopBar = 10;
-    public const int Spotlight = 15;
-    public const int Popup = 20;
-    public const int Offer = 40;
-    public const int Shop = 60;
+    public const int Spotlight = 52;
+    public const int Popup = 100;
+    public const int Offer = 200;
+    public const int Shop = 300;
     public const int RaisedGold = 6969;
     public const int Effects = 7000;
     public const int Blocker = 8000;
