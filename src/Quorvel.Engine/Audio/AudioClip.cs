@@ -9,5 +9,7 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
 
     public string Name => name;
 
+    public bool IsReady => samples.IsValueCreated;
+
     public float[] Samples => samples.Value;
 }
