@@ -27,13 +27,16 @@ public class Particles(params ParticleStyle[] styles) : Drawable
     /// <summary>Gives off no more; those in the air live out their lives.</summary>
     public void Stop() => emitting?.Stop();
 
+    /// <summary>Removes those in the air.</summary>
+    public void Clear() => particles.Clear();
+
     protected override void OnEnable()
     {
         if (PlaysWhenShown)
             Play();
     }
 
-    protected override void OnDisable() => particles.Clear();
+    protected override void OnDisable() => Clear();
 
     protected internal override void Draw(DrawList list)
     {

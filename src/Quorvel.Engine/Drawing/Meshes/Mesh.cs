@@ -15,6 +15,10 @@ public sealed class Mesh
     public int[] Translucent { get; }
 
     public int TriangleCount => (Solid.Length + Translucent.Length) / 3;
+
+    /// <summary>The same shape in other finishes.</summary>
+    public Mesh Recoated(Func<Finish, Finish> recoat) =>
+        new([.. Vertices.Select(vertex => vertex with { Finish = recoat(vertex.Finish) })], Solid, Translucent);
 }
 
 /// <summary>A corner of a triangle.</summary>

@@ -31,6 +31,9 @@ public sealed class MeshBuilder
     public Placement At(float x, float y, float z, float yaw = 0, float scale = 1) =>
         At(new Vector3(x, y, z), new Vector3(0, yaw, 0), new Vector3(scale));
 
+    /// <summary>Stands flat shapes up to face -z, so that their z becomes y and their height comes towards the viewer.</summary>
+    public Placement Upright(Vector3 position = default) => At(position, new Vector3(-90, 0, 0));
+
     /// <summary>Adds shapes as they are, and again mirrored from right to left.</summary>
     public void BothSides(Action addShapes)
     {

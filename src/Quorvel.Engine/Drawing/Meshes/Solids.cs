@@ -21,10 +21,24 @@ public static class Solids
             var ring = mesh.AddRing(finish, footprint, inset, y, slope);
             if (below >= 0)
                 mesh.JoinRings(below, ring, footprint.Count);
+            else if (mesh.IsBuildingHull)
+                mesh.FillRing(ring, footprint.Count);
             below = ring;
         }
 
         mesh.FillRing(below, footprint.Count);
+    }
+
+    /// <summary>An open sleeve from one ring up to another with as many points, shading from one finish to the other.</summary>
+    public static void Taper(
+        this MeshBuilder mesh, (Finish Finish, Footprint Ring, Vector3 Centre) lower, (Finish Finish, Footprint Ring, Vector3 Centre) upper)
+    {
+        var slope = new Vector2(1, 0.5f);
+        int first;
+        using (mesh.At(lower.Centre))
+            first = mesh.AddRing(lower.Finish, lower.Ring, 0, 0, slope);
+        using (mesh.At(upper.Centre))
+            mesh.JoinRings(first, mesh.AddRing(upper.Finish, upper.Ring, 0, 0, slope), lower.Ring.Count);
     }
 
     /// <summary>A box with soft edges that stands on <paramref name="foot"/>.</summary>
@@ -126,7 +140,7 @@ public static class Solids
     private static Vector2 HullSlope(ReadOnlySpan<(float Inset, float Y)> levels, int index)
     {
         var (first, last) = (levels.IndexOf(levels[index]), levels.LastIndexOf(levels[index]));
-        var before = first > 0 ? Vector2.Normalize(Face(levels[first - 1], levels[first])) : -Vector2.UnitY / 2;
+        var before = first > 0 ? Vector2.Normalize(Face(levels[first - 1], levels[first])) : -Vector2.UnitY;
         var after = last + 1 < levels.Length ? Vector2.Normalize(Face(levels[last], levels[last + 1])) : Vector2.UnitY;
         return before + after;
     }

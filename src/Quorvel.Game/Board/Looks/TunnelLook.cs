@@ -1,3 +1,5 @@
+using Quorvel.Game.Theme;
+
 namespace Quorvel.Game.Board;
 
 /// <summary>What a tunnel looks like. Its origin is the middle of the opening; the house lies behind it, toward -z.</summary>
@@ -10,11 +12,27 @@ public sealed class TunnelLook : SceneObject
 
     public TunnelLook()
     {
-        Gate = Add(new SceneObject("Gate") { LocalPosition = new Vector3(-Width / 2, 0.3f, 0) });
-
-        // UNBUILT
+        Add(new Model(MeshCache.Get("Tunnel", AddHouse)));
+        Gate = Add(new Model(BoardProps.BarrierBar(Width), name: "Gate") { LocalPosition = new Vector3(-Width / 2, 0.3f, 0) });
     }
 
     /// <summary>The hinge of the bar across the opening.</summary>
     public SceneObject Gate { get; }
+
+    // A ribbed barrel vault, lying along z, with a striped arch around its dark mouth.
+    private static void AddHouse(MeshBuilder mesh)
+    {
+        const int Stones = 7;
+        using (mesh.At(0, 0, -Depth / 2))
+            mesh.CastShadow(Footprint.Rounded(Width + 0.3f, Depth + 0.3f, 0.25f), Height / 2);
+        mesh.Inked(Finish.Matt(0x7C88C4), wall =>
+            mesh.Block(wall, new Vector3(0, 0, -Depth / 2 - 0.04f), new Vector3(Width, Height - 0.06f, Depth - 0.08f), 0.3f, steps: 3));
+
+        using var upright = mesh.At(new Vector3(0, 0.3f, -0.22f), new Vector3(90, 0, 0), new Vector3(1, 1, -1));
+        Vector2[] inside = [new(0.34f, -0.3f), .. Emblems.Arc(Vector2.Zero, 0.34f, 0, 0.5f, Stones - 2), new(-0.34f, -0.3f)];
+        Vector2[] outside = [new(0.47f, -0.3f), .. Emblems.Arc(Vector2.Zero, 0.5f, 0, 0.5f, Stones - 2), new(-0.47f, -0.3f)];
+        mesh.Prism(Finish.Flat(0x171A38), 0.19f, inside);
+        for (var stone = 0; stone < Stones; stone++)
+            mesh.Prism(stone % 2 == 0 ? Coats.Gold : Coats.Rubber, 0.2f, inside[stone], outside[stone], outside[stone + 1], inside[stone + 1]);
+    }
 }
