@@ -37,7 +37,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(uint framebuffer, Viewport viewport)
     {
         var (stage, veil) = (Stage.Current, NearestHangingCanvas(widgets.Refresh()));
-        DrawList.Collect(stage, veil?.PlaneDistance);
+        DrawList.Collect(stage, veil?.SceneDistance);
         Wipe(framebuffer);
         if (stage.Camera is not { } camera)
         {
@@ -68,7 +68,7 @@ public sealed class FrameRenderer : IDisposable
         Canvas? nearest = null;
         foreach (ref readonly var item in widgets.Items)
         {
-            if (item.Widget is Canvas { PlaneDistance: { } distance } canvas && !(nearest?.PlaneDistance <= distance))
+            if (item.Widget is Canvas { SceneDistance: { } distance } canvas && !(nearest?.SceneDistance <= distance))
                 nearest = canvas;
         }
 

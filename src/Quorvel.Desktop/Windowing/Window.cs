@@ -1,3 +1,4 @@
+using Quorvel.Desktop.Painting;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -10,6 +11,7 @@ public sealed unsafe class Window : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
     private const int LeastWidth = 180, LeastHeight = 180;
+    private const int IconSize = 128;
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
@@ -75,9 +77,15 @@ public sealed unsafe class Window : IDisposable
         SDL_RaiseWindow(handle);
     }
 
-    /// <param name="icon">Red, green, blue and straight alpha, a byte each.</param>
-    public void SetIcon(SKBitmap icon)
+    public void SetIcon(SpriteLibrary sprites, string sprite)
     {
+        using var icon = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(icon))
+        {
+            canvas.Clear();
+            sprites.Draw(canvas, sprite, SKRect.Create(IconSize, IconSize));
+        }
+
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);

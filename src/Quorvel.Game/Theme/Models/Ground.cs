@@ -33,14 +33,14 @@ public sealed class Ground(MeshBuilder mesh)
     }
 
     /// <summary>Lines of one width, all in one coat.</summary>
-    public void Strokes(Finish finish, float width, params IEnumerable<IReadOnlyList<Vector2>> lines)
+    public void Strokes(Finish finish, float width, params IEnumerable<Vector2[]> lines)
     {
         var y = NextCoat();
         foreach (var line in lines)
             mesh.Stroke(finish, y, width, line, sides: width > 0.5f ? 24 : 8);
     }
 
-    public void Dashes(Finish finish, float width, float dash, params IEnumerable<IReadOnlyList<Vector2>> lines) =>
+    public void Dashes(Finish finish, float width, float dash, params IEnumerable<Vector2[]> lines) =>
         Strokes(finish, width, lines.SelectMany(line =>
         {
             var way = Route.Straight(line[0].OnGround(), line.Skip(1).Select(point => point.OnGround()));

@@ -93,7 +93,7 @@ internal static class StationMeshes
         ground.Rectangle(Coats.Asphalt.Toned(0.9f), -Edge, near, Edge, near + RoadWidth - 0.05f);
         ground.Rectangle(Coats.Asphalt.Toned(0.8f), -Edge, KerbZ - 0.16f, Edge, KerbZ);
         ground.Dashes(Coats.RoadPaint, 0.07f, dash: 0.5f, Across(OnRoadPoint.Z));
-        ground.Strokes(Coats.Kerb, 0.09f, [new(MinPoint.X + 0.45f, near), new(MaxPoint.X - 0.45f, near)]);
+        ground.Strokes(Coats.Kerb, 0.09f, [new Vector2(MinPoint.X + 0.45f, near), new Vector2(MaxPoint.X - 0.45f, near)]);
     }
 
     private static void AddWalkways(MeshBuilder mesh, params Vector3[][] ways)

@@ -1,0 +1,72 @@
+using Quorvel.Services;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Puts the window, the files and the local services together, and plays the game on them.</summary>
+internal static class Launcher
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string? dataPath, (int Width, int Height)? size, string? link)
+    {
+        try
+        {
+            var folder = new DataFolder(dataPath);
+            using var folderLock = FolderLock.TryTake(folder);
+            if (folderLock is null)
+                return GiveWay(folder, link);
+
+            Play(folder, folderLock, size, link);
+            return 0;
+        }
+        catch (Exception exception) when (exception is DisplayException || exception.IsFileTrouble())
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static int GiveWay(DataFolder folder, string? link)
+    {
+        var running = $"Quorvel is already running on {folder.Path}";
+        if (!FolderLock.HandOver(folder, link ?? ""))
+        {
+            Console.Error.WriteLine($"{running}, and does not answer.");
+            return 1;
+        }
+
+        Console.WriteLine(link is null ? $"{running}." : $"{running}; the link has been handed to it.");
+        return 0;
+    }
+
+    private static void Play(DataFolder folder, FolderLock folderLock, (int Width, int Height)? size, string? link)
+    {
+        using var window = new Window(size);
+        using var log = new FileLog(folder);
+        var settings = SettingsFile.Load(folder, warning =>
+        {
+            Console.Error.WriteLine(warning);
+            log.Write(LogLevel.Warning, warning);
+        });
+
+        var content = new ContentFolder();
+        var device = new DesktopDevice(window, settings) { Id = folder.ReadDeviceId(log), LaunchLink = link };
+        using var store = new SqliteStore(folder, log);
+        using var services = new LocalServices(folder, settings, store, device);
+        using var loudspeaker = new Loudspeaker(log);
+        using var renderer = new FrameRenderer(window, content, settings.antialiasing);
+
+        var host = new Host { Log = log, Clock = TimeProvider.System, Content = content, Sound = loudspeaker.Output };
+        var stage = services.StartGame(host, seed: Random.Shared.Next());
+        stage.FrameEnded += store.Commit;
+        _ = folderLock.ListenAsync(handed => Receive(handed, stage, device), log);
+        window.SetIcon(renderer.Painter.Sprites, "icons/app");
+        new GameLoop(window, stage, renderer, loudspeaker, device).Run();
+    }
+
+    private static void Receive(string link, Stage stage, DesktopDevice device)
+    {
+        if (link.Length > 0)
+            stage.Post(() => device.OpenLink(link));
+        WindowEvents.RequestAttention();
+    }
+}
