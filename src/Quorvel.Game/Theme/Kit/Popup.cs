@@ -7,9 +7,10 @@ public sealed class Popup : Widget
     {
         Dimmer = this.AddDimmer();
         Panel = this.AddPanel(width, height, hue);
-        Title = Panel.AddRibbon(title, Math.Min(width - 290, 680), hue).At(0, height / 2 - 6);
-        CloseButton = Panel.AddCloseButton(closed).At(width / 2 - 34, height / 2 - 30);
+        Title = Panel.AddRibbon(title, Math.Min(width - 290, 680), hue);
+        CloseButton = Panel.AddCloseButton(closed);
         CloseButton.IsOn = closed is not null;
+        Resize(height);
     }
 
     public Shape Dimmer { get; }
@@ -20,6 +21,13 @@ public sealed class Popup : Widget
     public Ribbon Title { get; }
 
     public KitButton CloseButton { get; }
+
+    public void Resize(float height)
+    {
+        Panel.Height = height;
+        Title.At(0, height / 2 - 6);
+        CloseButton.At(Panel.Width / 2 - 34, height / 2 - 30);
+    }
 
     /// <summary>Puts its screen in front of the others of its order, and pops the panel in.</summary>
     public Tween PopIn(float fromScale = 0)
