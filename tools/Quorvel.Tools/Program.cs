@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Quorvel.Tools;
+
+var tools = new RootCommand("Tools for working on Quorvel. Each boots the real game, and ends with a line of figures.")
+{
+    DriveVerb.Create(),
+    GalleryVerb.Create(),
+};
+return tools.Parse(args).Invoke();
