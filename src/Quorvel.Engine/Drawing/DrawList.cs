@@ -17,7 +17,8 @@ public sealed class DrawList
     /// <summary>What stands between the camera and a canvas that hangs in the scene, and is drawn over that canvas.</summary>
     public DrawLayer Lifted { get; } = new();
 
-    public int TriangleCount => Backdrop.Concat(World.Items).Concat(Lifted.Items).Sum(item => item.Mesh.TriangleCount);
+    /// <summary>The triangles that are drawn in every frame; those of the backdrop are not.</summary>
+    public int TriangleCount => World.Items.Concat(Lifted.Items).Sum(item => item.Mesh.TriangleCount);
 
     /// <param name="veilDistance">How far from the camera the nearest canvas hangs, if any does.</param>
     public void Collect(Stage stage, float? veilDistance = null)

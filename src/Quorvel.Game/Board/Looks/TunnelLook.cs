@@ -19,14 +19,18 @@ public sealed class TunnelLook : SceneObject
     /// <summary>The hinge of the bar across the opening.</summary>
     public SceneObject Gate { get; }
 
-    // A ribbed barrel vault, lying along z, with a striped arch around its dark mouth.
+    // A garage with chevrons on its roof that point out, and a striped arch around its dark mouth.
     private static void AddHouse(MeshBuilder mesh)
     {
         const int Stones = 7;
-        using (mesh.At(0, 0, -Depth / 2))
+        using (mesh.At(0, 0, -Depth / 2 - 0.05f))
+        {
             mesh.CastShadow(Footprint.Rounded(Width + 0.3f, Depth + 0.3f, 0.25f), Height / 2);
-        mesh.Inked(Finish.Matt(0x7C88C4), wall =>
-            mesh.Block(wall, new Vector3(0, 0, -Depth / 2 - 0.04f), new Vector3(Width, Height - 0.06f, Depth - 0.08f), 0.3f, steps: 3));
+            mesh.Inked(Finish.Glossy(0x6272C9), wall => mesh.Block(wall, Vector3.Zero, new Vector3(Width, Height - 0.14f, Depth - 0.1f), 0.1f, steps: 2));
+            mesh.Patch(Finish.Flat(0x8E9DEB), Vector3.UnitY * (Height - 0.13f), Footprint.Rounded(Width - 0.2f, Depth - 0.3f, 0.06f));
+            using (mesh.At(0, Height - 0.12f, 0.02f, scale: 0.5f))
+                mesh.Polygon(Coats.Chalk, 0, Emblems.Chevron);
+        }
 
         using var upright = mesh.At(new Vector3(0, 0.3f, -0.22f), new Vector3(90, 0, 0), new Vector3(1, 1, -1));
         Vector2[] inside = [new(0.34f, -0.3f), .. Emblems.Arc(Vector2.Zero, 0.34f, 0, 0.5f, Stones - 2), new(-0.34f, -0.3f)];

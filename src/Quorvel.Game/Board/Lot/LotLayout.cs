@@ -49,7 +49,7 @@ public static class LotLayout
     public static readonly Vector3 EndOfMinionLinePoint = new(-0.9f, 0, -3);
 
     /// <summary>The counter of passengers left, on the station building, which fills the left of the pavement.</summary>
-    public static readonly Vector3 SignHighPoint = new(-3.7f, 1.1f, -2), SignLowPoint = new(-3.7f, 0.9f, -2.2f);
+    public static readonly Vector3 SignHighPoint = new(-4.1f, 2.5f, -2.3f), SignLowPoint = new(-4.1f, 2.3f, -2.4f);
 
     /// <summary>The single line, head first: away from the kerb, to the right, and back into the station building.</summary>
     public static readonly Vector3[] SingleLine = StandPoints(Route.Curved(

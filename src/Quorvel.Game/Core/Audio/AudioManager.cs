@@ -22,7 +22,8 @@ public sealed class AudioManager : SingleTons<AudioManager>
 
     public void PlayMusic(MusicType type)
     {
-        MusicAudioSource.Clip = audioClipSO?.musicDatas.ElementAtOrDefault((int)type)?.clip;
+        var music = audioClipSO?.musicDatas.ElementAtOrDefault((int)type);
+        (MusicAudioSource.Clip, MusicAudioSource.Volume) = (music?.clip, music?.volume ?? 1);
         MusicAudioSource.Play();
     }
 

@@ -40,7 +40,7 @@ public static class Buildings
         mesh.CastShadow(Footprint.Rounded(size.X + 0.6f, size.Z + 0.6f, 0.35f), Math.Min(size.Y, 1.5f));
 
         // Fronts face away from the light, and would look dull if it shaded them in full.
-        mesh.Inked(Finish.Matt(rgb) with { Light = 0.55f }, plaster => mesh.Block(plaster, Vector3.Zero, size, 0.08f, steps: 2));
+        mesh.Inked(Finish.Matt(rgb) with { Light = 0.35f }, plaster => mesh.Block(plaster, Vector3.Zero, size, 0.08f, steps: 2));
     }
 
     /// <summary>A hipped roof of three courses of tiles.</summary>
@@ -57,6 +57,32 @@ public static class Buildings
             mesh.Raise(Finish.Matt(rgb).Toned(0.8f), outline, (inset, y), (inset, y + 0.06f));
             mesh.Raise(Finish.Matt(rgb).Toned(1 + course * 0.05f), outline, (inset, y + 0.065f), (inset + run, y + step + 0.03f));
         }
+    }
+
+    /// <summary>A roof whose ridge runs along x, with rows of round tiles on the slope that faces -z.</summary>
+    public static void TiledRoof(this MeshBuilder mesh, int rgb, Vector3 eaves, float width, float depth, float rise)
+    {
+        const float Tile = 0.29f;
+        var (clay, slope) = (Finish.Flat(rgb), float.Hypot(depth / 2, rise));
+        var pitch = float.RadiansToDegrees(MathF.Atan2(rise, depth / 2));
+        var (rows, columns) = ((int)(slope / Tile * 1.2f), (int)(width / Tile));
+        var (across, along) = (width / columns, slope / rows);
+        foreach (var yaw in new[] { 0, 180 })
+        {
+            using var side = mesh.At(eaves + Vector3.UnitY * rise, new Vector3(-pitch, yaw, 0));
+            mesh.Patch(clay.Rim(), -Vector3.UnitZ * slope / 2, Footprint.Rounded(width + 0.08f, slope + 0.06f, 0.08f));
+            for (var i = 0; i < rows * columns; i++)
+            {
+                var (row, column) = Math.DivRem(i, columns);
+                var place = new Vector3((column - (columns - 1) / 2f) * across, 0.01f * (rows - row), -(row + 0.45f) * along);
+                var outline = Footprint.Rounded(across, along * 1.25f, across * 0.42f, steps: 3);
+                mesh.Patch(clay.Toned(0.8f), place, outline);
+                mesh.Patch(clay.Toned(1.04f - row * 0.025f), place + new Vector3(0, 0.004f, 0.03f), Footprint.Rounded(across - 0.03f, along * 1.25f, across * 0.4f, steps: 3));
+            }
+        }
+
+        var ridge = eaves + Vector3.UnitY * (rise + 0.03f);
+        mesh.Inked(Coats.Cream, trim => mesh.Rod(trim, ridge - Vector3.UnitX * width / 2, ridge + Vector3.UnitX * width / 2, 0.08f, sides: 8));
     }
 
     /// <summary>Striped cloth with a scalloped edge that slopes down from <paramref name="top"/> towards -z.</summary>

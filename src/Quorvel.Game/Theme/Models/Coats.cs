@@ -14,7 +14,7 @@ public static class Coats
     public static readonly Finish Iron = Finish.Matt(0x454B73);
     public static readonly Finish Rubber = Finish.Matt(0x2A2C45);
     public static readonly Finish Wood = Finish.Matt(0xB9773F);
-    public static readonly Finish DeepGlass = Finish.Flat(0x1B3F8F);
+    public static readonly Finish DeepGlass = Finish.Flat(0x2350B0);
     public static readonly Finish SkyGlass = Finish.Flat(0x8FD8FF);
     public static readonly Finish Lamp = Finish.Flat(0xFFF6B8);
 

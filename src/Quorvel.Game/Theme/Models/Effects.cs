@@ -38,7 +38,7 @@ public static class Effects
     public static ParticleStyle[] Glitter =>
         [new(Twinkle, Colour.White, Yellow) { Rate = 14, Life = 0.7f, Size = 0.4f, Scatter = 0.8f, Drift = Up(0.9f), Spin = 90 }];
 
-    private static Mesh Puff => MeshCache.Get("Puff", mesh => mesh.Ball(Finish.Painted with { Gloss = 0 }, Vector3.Zero, 0.5f, sides: 8));
+    private static Mesh Puff => MeshCache.Get("Puff", mesh => mesh.Ball(Finish.Painted with { Gloss = 0, Light = 0.45f }, Vector3.Zero, 0.5f, sides: 8));
 
     private static Mesh Star => Sticker("Star", mesh => mesh.Emblem(Emblems.Star, Finish.PaintedFlat, Finish.PaintedFlat.Toned(0.7f)));
 

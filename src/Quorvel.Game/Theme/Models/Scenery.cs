@@ -25,9 +25,9 @@ public static class Scenery
         mesh.Inked(Coats.Wood, wood => mesh.Cylinder(wood, Vector3.Zero, 0.09f, 0.7f, sides: 6));
         mesh.Inked(Finish.Matt(leaves), green =>
         {
-            mesh.Ball(green, new Vector3(-0.26f, 0.9f, -0.02f), 0.33f);
-            mesh.Ball(green, new Vector3(0.27f, 0.92f, 0.02f), 0.33f);
-            mesh.Ball(green.Toned(1.08f), new Vector3(0, 1.2f, 0.03f), 0.4f, sides: 12);
+            mesh.Ball(green, new Vector3(-0.26f, 0.9f, -0.02f), 0.33f, sides: 16);
+            mesh.Ball(green, new Vector3(0.27f, 0.92f, 0.02f), 0.33f, sides: 16);
+            mesh.Ball(green.Toned(1.08f), new Vector3(0, 1.2f, 0.03f), 0.4f, sides: 18);
         });
     }
 
@@ -49,9 +49,9 @@ public static class Scenery
         mesh.CastShadow(Footprint.Rounded(0.95f, 0.62f, 0.3f), height: 0.3f);
         mesh.Inked(Finish.Matt(leaves), green =>
         {
-            mesh.Ball(green, new Vector3(-0.2f, 0.13f, 0), 0.2f, sides: 8);
-            mesh.Ball(green, new Vector3(0.21f, 0.12f, -0.02f), 0.18f, sides: 8);
-            mesh.Ball(green.Toned(1.08f), new Vector3(0, 0.2f, 0.03f), 0.25f);
+            mesh.Ball(green, new Vector3(-0.2f, 0.13f, 0), 0.2f, sides: 12);
+            mesh.Ball(green, new Vector3(0.21f, 0.12f, -0.02f), 0.18f, sides: 12);
+            mesh.Ball(green.Toned(1.08f), new Vector3(0, 0.2f, 0.03f), 0.25f, sides: 14);
         });
     }
 
@@ -112,7 +112,7 @@ public static class Scenery
     {
         mesh.Cuboid(Coats.Cream.Toned(0.93f), new Vector3((fromX + toX) / 2, 0.14f, z + 0.03f), new Vector3(toX - fromX, 0.06f, 0.03f));
         for (var x = fromX; x <= toX; x += 0.22f)
-            mesh.Block(Coats.White, new Vector3(x, 0, z), new Vector3(0.11f, 0.34f, 0.05f), 0.02f);
+            mesh.Block(Coats.White with { Light = 0.3f }, new Vector3(x, 0, z), new Vector3(0.11f, 0.34f, 0.05f), 0.02f);
     }
 
     public static void Fountain(this MeshBuilder mesh, float x, float z, float size = 1)

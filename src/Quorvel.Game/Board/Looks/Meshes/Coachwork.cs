@@ -46,7 +46,7 @@ internal static class Coachwork
     public static void Cabin(
         this MeshBuilder mesh, float back, float front, float top, int windows, float rake = 0.2f, Finish? roof = null, float sill = Belt)
     {
-        const float Eaves = 0.13f, SillWidth = 0.9f, RoofWidth = 0.82f;
+        const float Eaves = 0.1f, SillWidth = 0.92f, RoofWidth = 0.78f;
         var (roofBack, roofFront) = (back + rake * 0.45f, front - rake);
         var roofCentre = Vector3.UnitZ * (roofBack + roofFront) / 2;
         var roofOutline = Footprint.Rounded(RoofWidth, roofFront - roofBack, 0.17f);
@@ -56,8 +56,8 @@ internal static class Coachwork
 
         using (mesh.At(roofCentre))
         {
-            mesh.Raise(roof ?? Finish.Painted, roofOutline, (-0.02f, top - Eaves), (0, top - 0.04f), (0.08f, top));
-            mesh.Hull(OutlineWidth, Finish.PaintedDark, () => mesh.Raise(default, roofOutline, (-0.01f, top - Eaves), (0, top - 0.03f)));
+            mesh.Raise(roof ?? Finish.Painted, roofOutline, (-0.02f, top - Eaves), (0.07f, top));
+            mesh.Patch(Finish.PaintedDark, Vector3.UnitY * (top - Eaves + 0.02f), Footprint.Rounded(RoofWidth + 0.11f, roofFront - roofBack + 0.11f, 0.22f));
         }
 
         mesh.BothSides(() =>

@@ -35,8 +35,8 @@ internal static class PassengerMeshes
             {
                 var swing = side * pose.Stride;
                 var foot = new Vector3(side * 0.07f, 0.05f + Math.Max(0, swing) * 0.05f - Math.Min(pose.Bob, 0.012f), swing * 0.09f);
-                mesh.Ball(Finish.PaintedDark.Toned(1.4f), foot, new Vector3(0.06f, 0.06f, 0.075f), sides: 4);
-                mesh.Ball(Limb, new Vector3(side * 0.16f, 0.21f, -swing * 0.08f), new Vector3(0.055f, 0.085f, 0.055f), sides: 4);
+                mesh.Ball(Finish.PaintedDark.Toned(1.4f), foot, new Vector3(0.065f, 0.05f, 0.08f), sides: 5);
+                mesh.Ball(Limb, new Vector3(side * 0.16f, 0.21f, -swing * 0.08f), new Vector3(0.05f, 0.07f, 0.05f), sides: 5);
             }
         }
 
@@ -54,7 +54,7 @@ internal static class PassengerMeshes
             using var turned = mesh.At(Vector3.Zero, new Vector3(88, 23, 0));
             using var placed = mesh.At(Vector3.UnitY * HeadRadius, scale: new Vector3(1, 1, 1.2f));
             mesh.Disc(kind == AnimSpecialType.Vip ? Coats.Ink : Coats.Chalk, Vector3.Zero, 0.056f, sides: 7);
-            mesh.Disc(Coats.Ink, new Vector3(-0.008f, 0.004f, 0), 0.032f, sides: 6);
+            mesh.Disc(Coats.Ink, new Vector3(-0.01f, 0.004f, 0), 0.038f, sides: 6);
         });
 
         if (!isPlain)

@@ -40,8 +40,9 @@ internal static class StationMeshes
     /// <summary>The porch that the single line comes out of. It hides the tail of the line, and so is no backdrop.</summary>
     public static Mesh Porch => MeshCache.Get("Porch", mesh =>
     {
-        mesh.Cylinder(Coats.White, new Vector3(-1.98f, 0, -1.3f), 0.05f, 0.8f);
-        mesh.Roof(StationBlue, new Vector3(-2.3f, 0.78f, -0.92f), 0.95f, 1.1f, rise: 0.24f);
+        mesh.Cylinder(Coats.White, new Vector3(-2.1f, 0, -1.3f), 0.04f, 0.8f);
+        using (mesh.At(-2.5f, 1, -0.92f, yaw: -90))
+            mesh.Awning(StationBlue, Vector3.Zero, width: 1.15f, reach: 0.42f);
     });
 
     /// <summary>The awning that the tails of the short lines wait under.</summary>
@@ -107,18 +108,21 @@ internal static class StationMeshes
 
     private static void AddStation(MeshBuilder mesh)
     {
-        const float Width = 2.9f, Depth = 1.9f, Height = 1.5f;
-        using (mesh.At(-4.1f, 0, -1.45f))
+        const float Width = 2.9f, Depth = 1.6f, Height = 2;
+        using (mesh.At(-4.1f, 0, -1.9f))
         {
-            mesh.Walls(0xFFF0D2, new Vector3(Width, Height, Depth));
-            mesh.Roof(StationRed, Vector3.UnitY * Height, Width + 0.3f, Depth + 0.1f, rise: 0.55f);
-            mesh.Window(new Vector3(0, 0.42f, -Depth / 2), 0.7f, 0.8f, Finish.Flat(0x2F66C8));
-            mesh.BothSides(() => mesh.Window(new Vector3(0.92f, 0.56f, -Depth / 2), 0.62f, 0.54f));
-            mesh.Awning(StationBlue, new Vector3(0, 1.2f, -Depth / 2), Width - 0.1f, reach: 0.2f);
+            mesh.Walls(0xFFEBC4, new Vector3(Width, Height, Depth));
+            mesh.TiledRoof(StationRed, Vector3.UnitY * Height, Width + 0.3f, Depth + 0.3f, rise: 0.6f);
+            mesh.Window(new Vector3(0, 0.55f, -Depth / 2), 0.66f, 1.04f, Finish.Flat(0x2F66C8));
+            mesh.BothSides(() =>
+            {
+                mesh.Window(new Vector3(0.92f, 0.72f, -Depth / 2), 0.62f, 0.7f);
+                mesh.Awning(StationBlue, new Vector3(0.92f, 1.42f, -Depth / 2), 0.84f, reach: 0.14f, stripeWidth: 0.17f);
+            });
         }
 
-        mesh.Bush(-5.2f, -2.85f, 0.8f);
-        mesh.Bush(-3, -2.85f, 0.8f);
+        mesh.Bush(-5.3f, -3.15f, 0.8f);
+        mesh.Bush(-2.9f, -3.15f, 0.8f);
     }
 
     private static void AddPark(MeshBuilder mesh)

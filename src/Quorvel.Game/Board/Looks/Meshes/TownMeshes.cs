@@ -26,8 +26,11 @@ internal static class TownMeshes
     /// <summary>What stands inside the roundabout; the traffic passes behind it, so it is no backdrop.</summary>
     public static Mesh Island => MeshCache.Get("TownIsland", mesh => mesh.Fountain(0, 0, 1.05f));
 
-    public static Mesh LampGlow => BoardProps.Facing("LampGlow", mesh =>
-        mesh.Blob(Finish.Flat(0xFFF3A8, 0.55f), Vector3.Zero, Footprint.Circle(0.42f, 16), softness: 0.34f));
+    public static Mesh LampGlow => MeshCache.Get("LampGlow", mesh =>
+    {
+        using (mesh.Upright())
+            mesh.Blob(Finish.Flat(0xFFF3A8, 0.55f), Vector3.Zero, Footprint.Circle(0.42f, 16), softness: 0.34f);
+    });
 
     private static void PaintGround(Ground ground)
     {
