@@ -10,7 +10,7 @@ public sealed class Config
     public readonly float bounceBackDistance = 0.14f;
     public readonly float busMoveSpeed = 15;
     public readonly float minionMoveSpeed = 9;
-    public readonly float minionQueueSegmentMoveTime = 0.12f;
+    public readonly float minionQueueSegmentMoveTime = 0.116f;
 
     // How high above the ground the helicopter hovers to pick up each size.
     public readonly float busHeight = 0.95f;

@@ -82,6 +82,10 @@ public static class LotLayout
     /// <summary>Where a key is shown off on its way to its lock.</summary>
     public static readonly Vector3 KeyShowPosition = new(0, 3, -11), KeyShowEuler = new(-32, 0, 0);
 
+    /// <summary>Where the Clear tutorial puts its extra car.</summary>
+    public static readonly Vector3 TutorialCarPosition = new(0.22f, 0, -17.33f);
+    public static readonly Quaternion TutorialCarRotation = Rotations.FromYaw(-273.151f);
+
     /// <summary>Slot 0 is the VIP slot, on the left; 5 to 7 are the extra ones.</summary>
     public static Vector3 SlotPosition(int slot) => new((slot - (SlotCount - 1) / 2f) * SlotSpacing, 0, -5.15f);
 

@@ -34,6 +34,13 @@ public sealed record VehicleTemplate(VehicleModel Model, BusType Size)
 
     public float Height => IsDoubleDecker ? 0.78f : Size switch { BusType.Car => 0.46f, BusType.Van => 0.52f, _ => 0.56f };
 
+    /// <summary>The kinds that no pool keeps are made for each level, and are left out of its departure counts.</summary>
+    public bool IsPooled => Model is not (VehicleModel.MultiDirection or VehicleModel.AutoMove or VehicleModel.DoubleDecker);
+
+    public Vector3 BoxSize => new(Width, Height, Length);
+
+    public Vector3 BoxCentre => new(0, Height / 2, 0);
+
     public Vector3 FrontHook => new(0, HookHeight, Length / 2);
 
     public Vector3 RearHook => new(0, HookHeight, -Length / 2);
@@ -41,7 +48,7 @@ public sealed record VehicleTemplate(VehicleModel Model, BusType Size)
     private bool IsDoubleDecker => Model == VehicleModel.DoubleDecker;
 
     /// <summary>The template of a special kind, which has a size of its own, or else the ordinary one of that size.</summary>
-    public static VehicleTemplate For(JunkColor color, BusType size) => color switch
+    public static VehicleTemplate For(JunkColor color, BusType size = default) => color switch
     {
         JunkColor.Ambulance => new(VehicleModel.Ambulance, BusType.Van),
         JunkColor.PoliceCar => new(VehicleModel.PoliceCar, BusType.Car),

@@ -1,0 +1,143 @@
+namespace Quorvel.Game.Board;
+
+// From a tap to a slot, or into a blocker and back.
+public partial class Bus
+{
+    /// <summary>Backing off and leaving are this much faster than driving to a slot.</summary>
+    private const float Haste = 1.18f;
+
+    private static float Speed => Config.cur.busMoveSpeed;
+
+    /// <summary>Sets off for a slot if it can, and says whether it did.</summary>
+    public bool Move()
+    {
+        if (GetNextNode() is { } blocker)
+        {
+            BounceOff(blocker);
+            return false;
+        }
+
+        // A towed vehicle is dragged along even with nowhere to go; its fate is decided on the road.
+        if (Lot.IsAllSlotTaken(out var slot) && xeKeo is null)
+        {
+            IsTouchable = true;
+            CanvasGamePlay.PopOutOfSlotNoffStatic(BoardNotices.OutOfSlot);
+            ReleaseSlide();
+            return false;
+        }
+
+        DriveOut(slot);
+        ReleaseSlide();
+        return true;
+    }
+
+    /// <summary>Where the vehicle comes to a halt against <paramref name="target"/>, and where the two touch.</summary>
+    public (Vector3 HitPosition, Vector3 SurfacePoint) GetHitPointAndPos(Bus target)
+    {
+        var box = target.boxCollider.WorldBox;
+        var (left, right) = (ToWorld(Template.HeadPoint(0)), ToWorld(Template.HeadPoint(1)));
+        var (nearLeft, nearRight) = (box.ClosestPoint(left), box.ClosestPoint(right));
+        var contact = Vector3.Distance(left, nearLeft) < Vector3.Distance(right, nearRight) ? nearLeft : nearRight;
+        return (RestPosition + Forward * Vector3.Dot(Forward, contact - left), (nearLeft + nearRight) / 2);
+    }
+
+    /// <summary>Tells the rest of the board that the vehicle counts as out of the lot from now on.</summary>
+    public void OnMoveOutOfParkZone()
+    {
+        Station.NoteDeparture(this);
+        Lot.CheckForSpecial();
+        VoidEventChannelSO.TriggerEvent(VoidEventType.OnBusMoveOutParkZone);
+        if (Lot.IsOneSlotLeft() && Dispatcher.IsGamePlaying)
+            CanvasGamePlay.PopOutOfSlotNoffStatic(BoardNotices.OneSpaceLeft);
+        Station.CheckGrayBus();
+    }
+
+    /// <summary>Comes to rest in a slot, ready for passengers. Putting it on duty is up to the caller.</summary>
+    public void SettleIn(ParkSlot slot)
+    {
+        slot.IsBusArrive = HasParked = true;
+        SetOnParkScale();
+        SetBusOpenOrHide(isHideSeat: false);
+        SetTagToBack();
+    }
+
+    public void SetOnParkScale()
+    {
+        Scale = VehicleTemplate.OnParkScaleFactor;
+        CheckKeyAfterPark();
+    }
+
+    /// <summary>Makes a move that something else has started the vehicle's own, so that a tap can cut it short.</summary>
+    public void BeginMotion(Tween motion) => moveTween = motion;
+
+    /// <summary>Ends a bounce at once, back at the resting place.</summary>
+    public void FinishBounce()
+    {
+        // The end of the way there begins the way back.
+        while (moveTween is { IsRunning: true })
+            moveTween.Complete();
+    }
+
+    protected void DriveOut(ParkSlot slot)
+    {
+        IsStayOnBusZone = false;
+        var path = Lot.GeneratePath(slot, this);
+        if (!slot.IsVipSlot)
+            slot.PreParkTheBus(this);
+
+        var roadZ = path[^2].Z;
+        DriveTo(slot, path, xeKeo is null ? null : _ => CheckTow(roadZ)).Then(() => Dispatcher.StartMinionTransport(this));
+        OnMoveOutOfParkZone();
+        TrafficRecord.cur.RecordData(this);
+    }
+
+    private Tween DriveTo(ParkSlot slot, Vector3[] path, Action<int>? atWaypoint = null)
+    {
+        const float LookAhead = 0.1f;
+
+        Look.Smoke.IsOn = true;
+        moveTween?.Kill();
+        var route = Route.Straight(Position, path);
+        return moveTween = this
+            .FollowAtSpeed(route, Speed, Config.cur.averageBusParkPathLength / route.Length * LookAhead, atWaypoint)
+            .Eased(Ease.Linear)
+            .Then(() =>
+            {
+                AudioManager.MakeVibrate(HapticType.MediumImpact);
+                SettleIn(slot);
+            });
+    }
+
+    private void BounceOff(Bus blocker)
+    {
+        const float JerkSeconds = 0.24f;
+
+        FinishBounce();
+        var (hitPosition, surfacePoint) = GetHitPointAndPos(blocker);
+        IsTouchable = Vector3.Distance(Position, hitPosition) < Config.cur.closeDistanceBetweenBuses;
+        if (IsTouchable)
+        {
+            moveTween = this.PunchPosition(-Forward * Config.cur.bounceBackDistance, JerkSeconds, swingsPerSecond: 1)
+                .Eased(Ease.OutSine)
+                .Then(ReleaseSlide);
+            blocker.GetHit(this, surfacePoint);
+            return;
+        }
+
+        moveTween = this.MoveAtSpeed(hitPosition, Speed).Eased(Ease.Linear).Then(() =>
+        {
+            blocker.GetHit(this, surfacePoint);
+            moveTween = this.MoveAtSpeed(RestPosition, Speed * Haste).Eased(Ease.OutSine).Then(() =>
+            {
+                IsTouchable = true;
+                ReleaseSlide();
+            });
+        });
+    }
+
+    private void ReleaseSlide()
+    {
+        if (IsSlideBus)
+            BusSlide.cur.IsBusDone = true;
+    }
+}

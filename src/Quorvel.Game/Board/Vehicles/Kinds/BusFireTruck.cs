@@ -1,0 +1,28 @@
+namespace Quorvel.Game.Board;
+
+/// <summary>A fire truck: its lights flash while the lot's alarm is raised and the clock runs.</summary>
+public sealed class BusFireTruck : BusCovered
+{
+    public BusFireTruck()
+        : base(JunkColor.FireTruck)
+    {
+        this.Listen(VoidEventType.TriggerFiretruck, StartCounting);
+        this.Listen(VoidEventType.ShutDownFiretruck, StopCounting);
+    }
+
+    public override void OnInit()
+    {
+        base.OnInit();
+        StopCounting();
+    }
+
+    public override void LeaveTheCity()
+    {
+        base.LeaveTheCity();
+        Lot.CheckForSpecial();
+    }
+
+    public void StartCounting() => Look.Siren.IsOn = true;
+
+    public void StopCounting() => Look.Siren.IsOn = false;
+}
