@@ -3,9 +3,9 @@ namespace Quorvel.Game.Board;
 /// <summary>Most of the board's sounds come with a vibration.</summary>
 internal static class BoardSounds
 {
-    public static void Play(SoundType sound, HapticType vibration)
+    public static void Play(SoundType sound, HapticKind vibration)
     {
-        AudioManager.PlaySound(sound);
-        AudioManager.MakeVibrate(vibration);
+        AudioManager.ins.PlaySound(sound);
+        AudioManager.ins.MakeVibrate(vibration);
     }
 }

@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Board;
 
 /// <summary>The board's tuning: speeds, delays, prices and allowances. The minigame shares it.</summary>
@@ -32,9 +34,9 @@ public sealed class Config
     public readonly int ambulanceMoveCountOnRevive = 5;
     public readonly int fireTruckTimeCountOnRevive = 15;
 
-    public static int SwapCarTutLevel => 4; // UNBUILT
+    public static int SwapCarTutLevel => AdsManager.Ins.SwapCarTutLevel;
 
-    public static int VipBusTutLevel => 9; // UNBUILT
+    public static int VipBusTutLevel => AdsManager.Ins.VipBUsTutLevel;
 
-    public static int SwapMinionTutLevel => 14; // UNBUILT
+    public static int SwapMinionTutLevel => AdsManager.Ins.SwapMinionTutLEvel;
 }

@@ -1,3 +1,5 @@
+using Quorvel.Game.Screens;
+
 namespace Quorvel.Game.Board;
 
 // Clear has the helicopter lift whichever vehicle the player picks into the VIP slot.
@@ -26,7 +28,7 @@ public sealed partial class BusStation
 
         // The press of a very quick click on the booster's own button falls in this same frame.
         var begun = GameTime.Frame;
-        yield return Wait.Until(() => HasFreshPick || (GameTime.Frame > begun && Pointer.PressedThisFrame));
+        yield return Wait.Until(() => HasFreshPick || (GameTime.Frame > begun && Input.WasPressed));
         while (TransportCenter.tempClearBus is not null)
             yield return Wait.NextFrame;
 

@@ -41,7 +41,7 @@ public sealed partial class BusStation
             yield return Wait.NextFrame;
         yield return Yielders.Get(LeadSeconds);
 
-        BoardSounds.Play(SoundType.BoosterRefreshStart, HapticType.HeavyImpact);
+        BoardSounds.Play(SoundType.BoosterRefreshStart, HapticKind.HeavyImpact);
         var changes = deals.SelectMany(deal => deal.Changes).ToList();
         changes.ForEach(change => change.Bus.Look.PaintRainbow(change.Bus.color));
         VehicleLook.RainbowSweep = 0;
@@ -53,7 +53,7 @@ public sealed partial class BusStation
             bus.IsBusTaken = data.isBusTaken;
             JunkPile.ChangeColor(bus, data.color);
             bus.Jiggle();
-            BoardSounds.Play(SoundType.MinionOnBoard, HapticType.LightImpact);
+            BoardSounds.Play(SoundType.MinionOnBoard, HapticKind.LightImpact);
             yield return Yielders.Get(Config.cur.delayBetweenSwapCarBooster);
         }
 

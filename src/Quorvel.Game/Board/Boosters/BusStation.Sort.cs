@@ -59,7 +59,7 @@ public sealed partial class BusStation
         {
             minion.ChangeColor(colorOf[minion]);
             minion.PopOnColorChange();
-            BoardSounds.Play(SoundType.MinionOnBoard, HapticType.LightImpact);
+            BoardSounds.Play(SoundType.MinionOnBoard, HapticKind.LightImpact);
             yield return Yielders.Get(Config.cur.delayBetweenSwapMinionBooster);
         }
 

@@ -1,10 +1,13 @@
+using Quorvel.Game.Analytics;
+using Quorvel.Game.Monetisation;
+using Quorvel.Game.Screens;
+
 namespace Quorvel.Game.Board;
 
 // Winning, losing and reviving. Each ending stops play first, and nothing is decided while play is stopped.
 public sealed partial class TransportCenter
 {
     private const string RatingKey = "RATING_END_LEVEL";
-    private const int RatingAsked = 2710;
 
     /// <summary>The towed vehicles that wait on the road ("mac ket": stuck) for want of a slot.</summary>
     private readonly List<Bus> xeMacKet = [];
@@ -82,7 +85,6 @@ public sealed partial class TransportCenter
     {
         const float AfterReviewSeconds = 0.64f;
 
-        Outside.Current.Store.SetInt(RatingKey, RatingAsked);
         UIManager.ins.CloseUI<CanvasIapShop>();
         UIManager.ins.CloseUI<CanvasOfferRemoveAdsPack>();
         UIManager.ins.CloseUI<CanvasSetting>();
@@ -112,7 +114,7 @@ public sealed partial class TransportCenter
 
         yield return Wait.While(() => IsBusLeaving);
         yield return Yielders.Get(FarewellSeconds);
-        if (!Outside.Current.Store.Has(RatingKey) && PuzzleBoard.Level == AdsManager.Ins.RatingLevel)
+        if (PuzzleBoard.Level == AdsManager.Ins.RatingLevel && OneTimeFlags.TrySet(RatingKey))
             yield return Wait.For(AskForRating());
         UIManager.ins.OpenUI<CanvasVictory>();
     }
@@ -140,7 +142,7 @@ public sealed partial class TransportCenter
             Station.BoosterMinionsMix();
         }
 
-        FirebaseManager.Ins?.g_gameplay_booster($"{LevelDataFragment.cur.GetFireBaseLevel()}", "REVIVE");
+        FirebaseManager.Ins.g_gameplay_booster(LevelDataFragment.cur.LevelText, "REVIVE");
         VoidEventChannelSO.TriggerEvent(VoidEventType.OnRevive);
     }
 

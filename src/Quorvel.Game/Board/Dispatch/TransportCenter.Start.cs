@@ -1,3 +1,5 @@
+using Quorvel.Game.Screens;
+
 namespace Quorvel.Game.Board;
 
 // Starting a level, with a booster's tutorial if one is due, and stopping it.

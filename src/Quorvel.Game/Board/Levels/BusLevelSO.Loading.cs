@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Board;
 
 // Building the board from the level. The level itself is never changed.
@@ -29,7 +31,7 @@ public sealed partial class BusLevelSO
         Pile.RecallAll();
         Pile.ScaleFactor = JunkPile.GetScaleFactor(PuzzleBoard.Level);
 
-        var cast = PuzzleBoard.Level >= AdsManager.Ins?.ChangeColorLevelThreshold ? CastNewColor() : color => color;
+        var cast = PuzzleBoard.Level >= AdsManager.InsOrNull?.ChangeColorLevelThreshold ? CastNewColor() : color => color;
         var vehicles = PlaceVehicles(cast);
         GiveRoles(vehicles);
         var specials = NoteSpecials(vehicles);

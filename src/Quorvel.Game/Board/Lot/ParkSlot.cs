@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Board;
 
 /// <summary>One of the eight places where a vehicle parks to be boarded.</summary>
@@ -71,7 +73,7 @@ public sealed class ParkSlot : SceneObject, IPressable
     }
 
     /// <summary>The point on the road straight behind the slot, and the point in it.</summary>
-    public (Vector3 Enter, Vector3 Rest) GetEnterAndRestPoint(Plane road)
+    public (Vector3 Enter, Vector3 Stop) GetEnterAndRestPoint(Plane road)
     {
         const float FallbackDepth = 1.32f;
 

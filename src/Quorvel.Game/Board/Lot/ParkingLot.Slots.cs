@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Board;
 
 // The row of slots: the VIP slot, four ordinary ones, and three extra ones that start locked.
@@ -29,9 +31,7 @@ public sealed partial class ParkingLot
     /// <summary>Opens one extra slot for each VIP pass that is running.</summary>
     public void CheckVipPackSlot()
     {
-        var passes = VipPassDataFragment.cur.gameData;
-        bool[] isActive = [passes.isVip_3_Active, passes.isVip_7_Active, passes.isVip_15_Active];
-        foreach (var slot in ExtraSlots.Take(isActive.Count(active => active)))
+        foreach (var slot in ExtraSlots.Take(Enum.GetValues<VipType>().Count(VipPassDataFragment.cur.IsActive)))
             slot.UnlockSlot(unlockByVip: true);
     }
 

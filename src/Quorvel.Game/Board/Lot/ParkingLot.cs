@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Board;
 
 /// <summary>The fixed part of the board: the lot's edges, the slots, and the station with its lines and signs.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Game.Events;
+
 namespace Quorvel.Game.Board;
 
 // Seats, what the supply is told of them, and the way out of town.
@@ -63,7 +65,7 @@ public partial class Bus
                 minion.RemoveLeaderTag();
             }
 
-            BoardSounds.Play(SoundType.MinionOnBoard, HapticType.LightImpact);
+            BoardSounds.Play(SoundType.MinionOnBoard, HapticKind.LightImpact);
             PopOnMinionAbroad();
             if (isLast)
                 CheckReadyForGoing();
@@ -99,9 +101,9 @@ public partial class Bus
             .Then(DriveOffTheBoard);
 
         if (color == JunkColor.Red)
-            TreasureDataFragment.cur.RecordObject(busType.GetSeatNum(), TreasureType.Minion);
+            TreasureDataFragment.cur.RecordObject(busType.GetSeatNum(), TreasureDataFragment.TreasureType.Minion);
         else if (color == JunkColor.Blue)
-            TreasureDataFragment.cur.RecordObject(1, TreasureType.Bus);
+            TreasureDataFragment.cur.RecordObject(1, TreasureDataFragment.TreasureType.Bus);
 
         if (Template.IsPooled)
             GrandManager.ins.AddMinionAndBusOut(busType.GetSeatNum(), 1);

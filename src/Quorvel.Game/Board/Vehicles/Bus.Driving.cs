@@ -1,3 +1,5 @@
+using Quorvel.Game.Screens;
+
 namespace Quorvel.Game.Board;
 
 // From a tap to a slot, or into a blocker and back.
@@ -103,7 +105,7 @@ public partial class Bus
             .Eased(Ease.Linear)
             .Then(() =>
             {
-                AudioManager.MakeVibrate(HapticType.MediumImpact);
+                AudioManager.ins.MakeVibrate(HapticKind.MediumImpact);
                 SettleIn(slot);
             });
     }

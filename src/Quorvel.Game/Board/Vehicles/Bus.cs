@@ -1,3 +1,5 @@
+using Quorvel.Game.Screens;
+
 namespace Quorvel.Game.Board;
 
 /// <summary>Any vehicle of the board. It stands in the lot, drives to a slot, fills up, and leaves for its pool.</summary>
@@ -126,12 +128,12 @@ public partial class Bus : SceneObject, IPressable
 
     public void Jiggle() => Rock(toTheLeft: Chance.Cosmetic.Fraction() < 0.5f);
 
-    protected static void PlayTapFeedback() => BoardSounds.Play(SoundType.BusClicked, HapticType.MediumImpact);
+    protected static void PlayTapFeedback() => BoardSounds.Play(SoundType.BusClicked, HapticKind.MediumImpact);
 
     protected static void PlayCollision(SceneObject hitter, Vector3 point)
     {
-        AudioManager.PlaySound(SoundType.BusCollide);
-        ProjectileManager.Pop(ProjectileType.HitSpark, point, hitter.Rotation);
+        AudioManager.ins.PlaySound(SoundType.BusCollide);
+        ProjectileManager.ins.Pop(ProjectileType.HitSpark, point, hitter.Rotation);
     }
 
     private void RefusePick()

@@ -24,7 +24,7 @@ public sealed class BusTunnel : SceneObject
         look = Add(new TunnelLook());
         badge = Add(new BadgeLook(BadgeKind.WaitingVehicles));
         busHollow = Add(new BusHollow(this) { LocalPosition = Mouth });
-        this.Listen(VoidEventType.OnBusMoveOutParkZone, OnBusMoveOutParkZone);
+        Attach(new VoidEventListener(VoidEventType.OnBusMoveOutParkZone, OnBusMoveOutParkZone));
     }
 
     /// <summary>Whether the supply has planned the passengers of every vehicle inside.</summary>

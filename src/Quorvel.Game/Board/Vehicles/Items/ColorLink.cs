@@ -14,7 +14,7 @@ public sealed class ColorLink : SceneObject
         (this.bus, this.subBus) = (bus, subBus);
         effect = Bind(bus, subBus);
         subEffect = Bind(subBus, bus);
-        this.Listen(VoidEventType.OnBusMoveOutParkZone, OnBusMoveOut);
+        Attach(new VoidEventListener(VoidEventType.OnBusMoveOutParkZone, OnBusMoveOut));
     }
 
     public void Switch()

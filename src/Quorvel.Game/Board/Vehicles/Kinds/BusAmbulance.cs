@@ -13,8 +13,8 @@ public sealed class BusAmbulance : Bus
         : base(VehicleTemplate.For(JunkColor.Ambulance))
     {
         badge = Add(new BadgeLook(BadgeKind.AmbulanceMoves));
-        this.Listen(VoidEventType.OnBusMoveOutParkZone, OnBusMoved);
-        this.Listen(VoidEventType.OnRevive, OnRevive);
+        Attach(new VoidEventListener(VoidEventType.OnBusMoveOutParkZone, OnBusMoved));
+        Attach(new VoidEventListener(VoidEventType.OnRevive, OnRevive));
     }
 
     /// <summary>The moves that it allows.</summary>

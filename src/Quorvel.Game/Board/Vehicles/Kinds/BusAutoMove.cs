@@ -11,8 +11,8 @@ public sealed class BusAutoMove : Bus
     public BusAutoMove(BusType size)
         : base(new VehicleTemplate(VehicleModel.AutoMove, size))
     {
-        this.Listen(VoidEventType.OnBusMoveOutParkZone, OnBusMoveOutOrBusLeavePark);
-        this.Listen(VoidEventType.OnBusLeaveTheCity, OnBusMoveOutOrBusLeavePark);
+        Attach(new VoidEventListener(VoidEventType.OnBusMoveOutParkZone, OnBusMoveOutOrBusLeavePark));
+        Attach(new VoidEventListener(VoidEventType.OnBusLeaveTheCity, OnBusMoveOutOrBusLeavePark));
     }
 
     /// <summary>Whether it has set off, or been picked for the helicopter.</summary>

@@ -6,8 +6,8 @@ public sealed class BusFireTruck : BusCovered
     public BusFireTruck()
         : base(JunkColor.FireTruck)
     {
-        this.Listen(VoidEventType.TriggerFiretruck, StartCounting);
-        this.Listen(VoidEventType.ShutDownFiretruck, StopCounting);
+        Attach(new VoidEventListener(VoidEventType.TriggerFiretruck, StartCounting));
+        Attach(new VoidEventListener(VoidEventType.ShutDownFiretruck, StopCounting));
     }
 
     public override void OnInit()

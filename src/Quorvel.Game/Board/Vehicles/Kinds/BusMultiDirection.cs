@@ -11,7 +11,7 @@ public sealed class BusMultiDirection : Bus
 
     public BusMultiDirection(BusType size)
         : base(new VehicleTemplate(VehicleModel.MultiDirection, size)) =>
-        this.Listen(VoidEventType.OnBusMoveOutParkZone, OnBusMoveOut);
+        Attach(new VoidEventListener(VoidEventType.OnBusMoveOutParkZone, OnBusMoveOut));
 
     public bool IsRootDirection { get; private set; } = true;
 
