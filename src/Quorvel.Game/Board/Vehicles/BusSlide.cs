@@ -4,7 +4,7 @@ namespace Quorvel.Game.Board;
 public sealed class BusSlide : SceneObject
 {
     /// <summary>Segments of the path a second.</summary>
-    private const float movingSpeed = 0.6f;
+    private const float movingSpeed = 0.75f;
 
     public readonly List<Bus> busList = [];
 

@@ -1,0 +1,4 @@
+namespace Quorvel.Game.Monetisation;
+
+// UNBUILT
+public sealed class CanvasIapShop : UICanvasPrime;

@@ -1,0 +1,4 @@
+namespace Quorvel.Game.Screens;
+
+// UNBUILT
+public sealed class CanvasSetting : UICanvasPrime;
