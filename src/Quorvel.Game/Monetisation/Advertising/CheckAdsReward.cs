@@ -1,0 +1,60 @@
+using Quorvel.Game.Theme;
+
+namespace Quorvel.Game.Monetisation;
+
+/// <summary>Keeps its rewarded-advertisement button dead, with its icon spinning, until an advertisement is ready.</summary>
+/// <remarks>The press still reaches whatever else listens on the button's parent; only the button itself is switched.</remarks>
+public sealed class CheckAdsReward : Behaviour
+{
+    private const float PollSeconds = 0.5f;
+    private const float SpinSeconds = 2;
+
+    private Tween? spin;
+    private bool isRemoved;
+
+    private static bool IsAdReady =>
+        (Outside.Current.Device.IsOnline && MaxManager.Ins.isRewardedVideoAvailable()) || AdsManager.Ins.isMkt;
+
+    private KitButton Button => (KitButton)Owner;
+
+    /// <summary>Leaves the button usable for good.</summary>
+    public void Remove()
+    {
+        isRemoved = true;
+        StopRoutines();
+        Apply(isAvailable: true);
+    }
+
+    protected override void OnEnable()
+    {
+        if (!isRemoved && Button.Icon is not null)
+            StartRoutine(Poll());
+    }
+
+    protected override void OnDisable() => spin?.Kill();
+
+    // What one poll finds is shown at the next, so a button always begins by waiting.
+    private IEnumerable<Wait> Poll()
+    {
+        var (isAds, isAdsOld) = (false, true);
+        while (true)
+        {
+            if (isAds != isAdsOld)
+                Apply(isAdsOld = isAds);
+            isAds = IsAdReady;
+            yield return Yielders.Get(PollSeconds);
+        }
+    }
+
+    private void Apply(bool isAvailable)
+    {
+        Button.IsLive = isAvailable;
+        spin?.Kill();
+        if (Button.Icon is not { } icon)
+            return;
+
+        icon.Angle = 0;
+        if (!isAvailable)
+            spin = Tween.Value(icon, 0, -360, SpinSeconds, angle => icon.Angle = angle).Eased(Ease.Linear).Repeated(Tween.Forever);
+    }
+}
