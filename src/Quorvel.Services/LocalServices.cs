@@ -23,6 +23,10 @@ public sealed class LocalServices : IDisposable
             Analytics = Analytics = new LocalAnalytics(AnalyticsFile),
             RemoteConfig = RemoteConfig = new LocalRemoteConfig(folder),
             Attribution = Attribution = new LocalAttribution(AnalyticsFile, settings, device),
+            Mediation = Mediation = new LocalAds("mediation", settings),
+            AdNetwork = AdNetwork = new LocalAds("second", settings),
+            Consent = Consent = new LocalConsent(settings, store),
+            PackStore = PackStore = new LocalPackStore(),
         };
     }
 
@@ -41,6 +45,14 @@ public sealed class LocalServices : IDisposable
     public LocalRemoteConfig RemoteConfig { get; }
 
     public LocalAttribution Attribution { get; }
+
+    public LocalAds Mediation { get; }
+
+    public LocalAds AdNetwork { get; }
+
+    public LocalConsent Consent { get; }
+
+    public LocalPackStore PackStore { get; }
 
     /// <summary>Boots the game on these services. Committing the store at <see cref="Stage.FrameEnded"/> is up to the caller.</summary>
     public Stage StartGame(Host host, int seed)

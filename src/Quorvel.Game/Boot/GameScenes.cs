@@ -24,6 +24,11 @@ public static class GameScenes
         new AppsflyerObjectScriptPrime(),
         new CheckinCounter(),
         new AdsManager(),
+        new MaxManager(),
+        new AppOpenAdsManager(),
+        new AdmobMediationManager(),
+        new CanvasBannerOff(),
+        new IAPPrime(),
         new PlayerMindControl());
 
     public static Scene World() => Holding(
@@ -43,6 +48,7 @@ public static class GameScenes
         new LevelDataFragment(),
         new ResourcesDataFragment(),
         new PlayerRecordDataFragment(),
+        new BuyingPackDataFragment(),
         new VipPassDataFragment(),
         new WelcomeBackDataFragment(),
         new ProfileDataFragment(),

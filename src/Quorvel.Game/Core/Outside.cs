@@ -1,4 +1,5 @@
 using Quorvel.Game.Analytics;
+using Quorvel.Game.Monetisation;
 
 namespace Quorvel.Game.Core;
 
@@ -32,4 +33,12 @@ public sealed record Outside
     public required IRemoteConfig RemoteConfig { get; init; }
 
     public required IAttribution Attribution { get; init; }
+
+    public required IMediation Mediation { get; init; }
+
+    public required IAdNetwork AdNetwork { get; init; }
+
+    public required IConsent Consent { get; init; }
+
+    public required IPackStore PackStore { get; init; }
 }

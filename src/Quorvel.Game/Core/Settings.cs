@@ -11,6 +11,9 @@ public sealed class Settings
     public string devKey = "";
     public string socialPage = "https://quorvel.example/community";
 
+    public string privacyPage = "https://quorvel.example/privacy";
+    public string geolocationServer = "";
+
     /// <summary>"local" or "none".</summary>
     public string advertisements = "local";
 

@@ -9,9 +9,9 @@ public abstract class StandIn
     /// <summary>A player's stand-ins are always sound; tests make them misbehave.</summary>
     public Conduct Conduct { get; set; }
 
-    protected bool IsFailing => Conduct == Conduct.Failing;
+    protected internal bool IsFailing => Conduct == Conduct.Failing;
 
-    protected void Answer(Action answer)
+    protected internal void Answer(Action answer)
     {
         if (Conduct == Conduct.Late)
             Stage.Current.Post(answer, LateSeconds);

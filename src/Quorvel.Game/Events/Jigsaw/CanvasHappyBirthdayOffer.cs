@@ -1,8 +1,10 @@
+using Quorvel.Game.Monetisation;
+using Quorvel.Game.Theme;
+
 namespace Quorvel.Game.Events;
 
-// UNBUILT
-public sealed class CanvasHappyBirthdayOffer : UICanvasPrime
+// UNBUILT: OfferPopup already slides in and out, waits its turn and counts down.
+public sealed class CanvasHappyBirthdayOffer() : OfferPopup(default, Hue.Pink, "CANVAS_OFFER_HAPPY", rank: 1)
 {
-    public void Setup(bool isDelay) { }
-    public void Pop() { }
+    protected override void OnCloseCanvas() => Offers.IsShowingEventPack = false;
 }

@@ -3,7 +3,6 @@ using Quorvel.Game.Theme;
 namespace Quorvel.Game.Monetisation;
 
 /// <summary>Keeps its rewarded-advertisement button dead, with its icon spinning, until an advertisement is ready.</summary>
-/// <remarks>The press still reaches whatever else listens on the button's parent; only the button itself is switched.</remarks>
 public sealed class CheckAdsReward : Behaviour
 {
     private const float PollSeconds = 0.5f;

@@ -106,7 +106,7 @@ public sealed partial class BuyingPackDataFragment
         return true;
     }
 
-    private static bool Open<T>() where T : UICanvasPrime, IOfferPopup, new()
+    private static bool Open<T>() where T : OfferPopup, new()
     {
         UIManager.ins.OpenUI<T>().Setup(isDelay: true);
         return true;
@@ -116,7 +116,7 @@ public sealed partial class BuyingPackDataFragment
     private bool IsWelcomeBackPack() =>
         IsWelcomeBackOnOffer && PassSpacing(ref welcomeBackTimePoint, ShortSpacing) && Open<CanvasOfferWelcomeback>();
 
-    private bool IsHappyBirthdayPack() => PuzzleBreakDataFragment.cur.CheckEventPackAvailable(out _)
+    private bool IsHappyBirthdayPack() => PuzzleBreakDataFragment.cur.CheckEventPackAvailable()
         && PassSpacing(ref happyBirthdayTimePoint, JigsawPackSpacing) && Open<CanvasHappyBirthdayOffer>();
 
     private bool IsShowEventPack() => gameData is { isShowEventPack: true, eventPackBuyIndex: < EVENT_PACK_NUM }

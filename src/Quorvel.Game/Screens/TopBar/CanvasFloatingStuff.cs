@@ -10,4 +10,8 @@ public sealed class CanvasFloatingStuff : UICanvasPrime
     public void NukeGoldNoff() { }
 
     public void PopItemStuff(FloatingEffectType type) { }
+
+    public void SetHighLightGold(bool isHighLight) { }
+
+    public void PopMoneyShortage(Vector2 pos) { }
 }
