@@ -1,9 +1,0 @@
-using Quorvel.Game.Board;
-
-namespace Quorvel.Game.Monetisation;
-
-// UNBUILT
-public sealed class CanvasOfferAdsSlot : UICanvasPrime
-{
-    public ParkSlot? currentParkSlot;
-}
