@@ -48,9 +48,7 @@ internal sealed unsafe class WindowEvents(Window window, Stage stage)
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
-        SDL_Keycode.SDLK_UP => Key.Up,
-        SDL_Keycode.SDLK_DOWN => Key.Down,
-        >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F4 => Key.F1 + (int)(code - SDL_Keycode.SDLK_F1),
+        SDL_Keycode.SDLK_RCTRL => Key.RightControl,
         _ => null,
     };
 

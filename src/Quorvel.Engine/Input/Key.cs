@@ -9,10 +9,5 @@ public enum Key
     Space,
     Left,
     Right,
-    Up,
-    Down,
-    F1,
-    F2,
-    F3,
-    F4,
+    RightControl,
 }

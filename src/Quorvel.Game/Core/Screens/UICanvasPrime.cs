@@ -7,7 +7,7 @@ public abstract class UICanvasPrime : Canvas
     public static bool flagIsOpenTreasureShow { get; set; }
 
     /// <summary>The screen is thrown away when it closes, and built anew the next time.</summary>
-    public bool isDestroyOnClose { get; protected init; }
+    public bool isDestroyOnClose { get; protected set; }
 
     public virtual bool IsOpening() => IsOn && !IsDestroyed;
 

@@ -7,6 +7,8 @@ public sealed class UIManager : SingleTons<UIManager>
 {
     private readonly Dictionary<Type, UICanvasPrime> uiCanvasList = [];
 
+    public UIManager() => uiCanvasParent = Add(new Widget("Screens"));
+
     /// <summary>How every pop-up grows: a little too far, and back.</summary>
     public static Curve popCanvasCurve => Flourishes.PopCurve;
 
@@ -15,6 +17,9 @@ public sealed class UIManager : SingleTons<UIManager>
 
     /// <summary>How far below its place an offer's panel slides out to.</summary>
     public static float BottomOffsetForOffer => 260;
+
+    /// <summary>Holds the screens; fading it fades them all.</summary>
+    public Widget uiCanvasParent { get; }
 
     public IReadOnlyDictionary<Type, UICanvasPrime> UICanvasList => uiCanvasList;
 
@@ -39,7 +44,7 @@ public sealed class UIManager : SingleTons<UIManager>
 
         var screen = new T();
         uiCanvasList[typeof(T)] = screen;
-        Add(screen).IsOn = false;
+        uiCanvasParent.Add(screen).IsOn = false;
         return screen;
     }
 

@@ -1,5 +1,3 @@
-using Quorvel.Game.Theme;
-
 namespace Quorvel.Game.Screens;
 
 public sealed partial class CanvasLoading
@@ -10,7 +8,12 @@ public sealed partial class CanvasLoading
     {
         (this.managers, this.world) = (managers, world);
         SortingOrder = Layers.Cover;
-        this.AddCover(Surfaces.Wash(Hue.Blue)); // UNBUILT: the logo and the picture
-        fill = this.AddBar(760).At(0, -600);
+        this.AddImage("screens/town", CanvasSpace.Width, CanvasSpace.Height).Solid();
+        this.AddRays(1500).At(0, 470).Faded(0.5f);
+        this.AddImage("screens/logo", 940, 420).At(0, 470).Pulsing(0.015f, 2.4f);
+        this.AddSparkles(900, 320).At(0, 490);
+        this.AddImage("screens/logo-bus", 720, 430).At(0, -330).Bobbing(4, 0.5f);
+        fill = this.AddBar(760, 68, Hue.Gold).At(0, -730);
+        this.AddLabel("loading.text", Lettering.White(48), 760).At(0, -810);
     }
 }

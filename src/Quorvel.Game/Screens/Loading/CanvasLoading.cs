@@ -17,7 +17,11 @@ public sealed partial class CanvasLoading : UICanvasPrime
 
     public static bool IsDoneLoading { get; private set; }
 
-    protected override void OnCreate() => SurvivesSceneChange = true;
+    protected override void OnCreate()
+    {
+        SurvivesSceneChange = true;
+        Languages.Restore();
+    }
 
     protected override void OnStart() => StartRoutine(StartUp());
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Screens;
 
-/// <summary>The splashes of the top bar.</summary>
+/// <summary>The reward that a splash shows.</summary>
 public enum FloatingEffectType
 {
     GoldSplash,

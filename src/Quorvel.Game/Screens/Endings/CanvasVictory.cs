@@ -1,4 +1,0 @@
-namespace Quorvel.Game.Screens;
-
-// UNBUILT
-public sealed class CanvasVictory : UICanvasPrime;
