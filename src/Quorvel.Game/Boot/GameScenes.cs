@@ -29,6 +29,7 @@ public static class GameScenes
         new AdmobMediationManager(),
         new CanvasBannerOff(),
         new IAPPrime(),
+        new MKTCheatCanvas(),
         new PlayerMindControl());
 
     public static Scene World() => Holding(

@@ -1,3 +1,5 @@
+using Quorvel.Game.Analytics;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>What the buttons of several screens have in common.</summary>

@@ -1,3 +1,8 @@
+using Quorvel.Game.Board;
+using Quorvel.Game.Events;
+using Quorvel.Game.Minigame;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 // What the controls do. Whether one closes the panel afterwards is said where it is laid out.

@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 // The panel is for us and not for players, so its texts are not translated.

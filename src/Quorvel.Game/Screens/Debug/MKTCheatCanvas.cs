@@ -1,4 +1,8 @@
 using System.Globalization;
+using Quorvel.Game.Analytics;
+using Quorvel.Game.Board;
+using Quorvel.Game.Events;
+using Quorvel.Game.Monetisation;
 
 namespace Quorvel.Game.Screens;
 

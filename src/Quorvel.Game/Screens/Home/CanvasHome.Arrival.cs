@@ -1,3 +1,7 @@
+using Quorvel.Game.Events;
+using Quorvel.Game.Minigame;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 // Every arrival shows its automatic screens in one order, each waiting for those before it to close.

@@ -1,3 +1,7 @@
+using Quorvel.Game.Events;
+using Quorvel.Game.Minigame;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 // Which icons show, packed from the top of each column. Others ask for a refresh through the static members.

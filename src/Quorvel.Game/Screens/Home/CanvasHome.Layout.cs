@@ -1,3 +1,5 @@
+using Quorvel.Game.Events;
+
 namespace Quorvel.Game.Screens;
 
 public sealed partial class CanvasHome
@@ -10,7 +12,7 @@ public sealed partial class CanvasHome
     private const float DockSpacing = 206;
 
     /// <summary>The running event's picture, then those of the two standing packs.</summary>
-    private static readonly string[] EventPackArt = ["screens/event-pack", "screens/rush-hour", "screens/suitcase"];
+    private static readonly string[] EventPackArt = ["offers/lantern", "offers/rush-hour", "offers/travel"];
 
     private readonly Widget columns;
     private readonly HomeIcon noAdsButton;
@@ -39,16 +41,16 @@ public sealed partial class CanvasHome
 
         columns = this.AddGroup("Icons");
         noAdsButton = AddIcon("NoAds", "items/no-ads", "home.no_ads", Hue.Blue, OnClickNoAdsOffer);
-        starterPackButton = AddIcon("Starter", "items/coins-3", "home.starter", Hue.Gold, OnClickStarterOffer);
+        starterPackButton = AddIcon("Starter", "offers/starter", "home.starter", Hue.Gold, OnClickStarterOffer);
         removeAdsBundleButton = AddIcon("NoAdsBundle", "items/coins-4", "home.bundle", Hue.Teal, OnClickNoAdsBundle);
         removeAdsBundleButton.AddImage("items/no-ads", 68).At(HomeIcon.Corner);
-        welcomeBackButton = AddIcon("WelcomeBack", "icons/gift", "home.welcome", Hue.Teal, OnClickWelcomeBackPack);
+        welcomeBackButton = AddIcon("WelcomeBack", "offers/welcome-back", "home.welcome", Hue.Teal, OnClickWelcomeBackPack);
         eventPackButton = AddIcon("EventPack", EventPackArt[0], "home.deal", Hue.Purple, OnClickHalloweenOffer);
         happyPackButton = AddIcon("PartyPack", "jigsaw/cake", "home.party", Hue.Pink, OnClickHappyPack);
         happyPackButton.Attach(new UIHappyPackCountdown());
 
         minigameButton = AddIcon("Minigame", "screens/minigame", "home.minigame", Hue.Teal, OnClickPlayMiniGame);
-        neverGiveUpButton = AddIcon("NeverGiveUp", "items/revive", "home.comeback", Hue.Gold, OnClickNeverGiveUp);
+        neverGiveUpButton = AddIcon("NeverGiveUp", "offers/never-give-up", "home.comeback", Hue.Gold, OnClickNeverGiveUp);
         neverGiveUpButton.Attach(new HomeNGUButtonNukeTimer());
         puzzleBreakButton = AddIcon("Jigsaw", "jigsaw/icon", "home.jigsaw", Hue.Purple, OnClickPuzzleBreak);
         puzzleBreakButton.Add(new UIHappyBirthDayNoff()).At(HomeIcon.Corner);

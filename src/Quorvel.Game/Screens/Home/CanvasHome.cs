@@ -1,3 +1,7 @@
+using Quorvel.Game.Events;
+using Quorvel.Game.Minigame;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>The hub between levels: the play button, the daily features, and two columns of offers and events.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Game.Board;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>One of the three boosters, and where the records keep what belongs to it.</summary>

@@ -1,3 +1,7 @@
+using Quorvel.Game.Analytics;
+using Quorvel.Game.Board;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Sells one use of a booster for gold or an advertisement; as a tutorial, it gives two away.</summary>

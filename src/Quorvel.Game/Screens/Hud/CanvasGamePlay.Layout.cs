@@ -1,3 +1,6 @@
+using Quorvel.Game.Board;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 public sealed partial class CanvasGamePlay

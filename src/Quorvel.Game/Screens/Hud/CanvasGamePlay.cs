@@ -1,3 +1,6 @@
+using Quorvel.Game.Board;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>The HUD over a level: its number, the boosters, the hard-level banner and the board's notices.</summary>

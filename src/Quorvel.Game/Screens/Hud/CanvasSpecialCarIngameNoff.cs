@@ -1,3 +1,5 @@
+using Quorvel.Game.Board;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>The fire truck's countdown: while its crew waits and it has not parked, the seconds run out towards a defeat.</summary>

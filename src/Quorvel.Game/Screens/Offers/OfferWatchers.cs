@@ -1,3 +1,6 @@
+using Quorvel.Game.Events;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Looks at a timed offer once a second while its object is shown, until the offer is over.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>A pack on a wide card under a pop-up: its name, what it holds, and its price.</summary>

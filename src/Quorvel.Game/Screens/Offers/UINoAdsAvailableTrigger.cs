@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Shows the "no advertisement available" notice over a button, when that is so.</summary>

@@ -1,3 +1,8 @@
+using Quorvel.Game.Analytics;
+using Quorvel.Game.Board;
+using Quorvel.Game.Events;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>The defeat screen: first the offer of a revive, then, once that is declined, Retry and Home.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 public sealed partial class CanvasVictory

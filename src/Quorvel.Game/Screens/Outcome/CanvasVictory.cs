@@ -1,3 +1,9 @@
+using Quorvel.Game.Analytics;
+using Quorvel.Game.Board;
+using Quorvel.Game.Events;
+using Quorvel.Game.Monetisation;
+using Quorvel.Game.Online;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>The victory screen. Its opening books the win; the gold is paid when the player takes it, plain or with a bonus.</summary>

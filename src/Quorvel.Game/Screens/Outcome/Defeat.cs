@@ -1,3 +1,6 @@
+using Quorvel.Game.Events;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>What losing a level, or walking away from one, costs.</summary>

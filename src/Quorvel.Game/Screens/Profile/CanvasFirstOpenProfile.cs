@@ -1,3 +1,5 @@
+using Quorvel.Game.Online;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Asks a new player for a name, and leads on to the profile.</summary>

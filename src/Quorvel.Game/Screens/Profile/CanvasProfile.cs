@@ -1,3 +1,5 @@
+using Quorvel.Game.Online;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>The player's card, and the editor of the portrait and the name.</summary>

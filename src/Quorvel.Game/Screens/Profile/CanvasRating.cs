@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Asks for one to five stars, and sends four or five on to the store's review.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Game.Online;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>The field in which the player's name is edited. An edit that ends with a name keeps it; an empty one is undone.</summary>

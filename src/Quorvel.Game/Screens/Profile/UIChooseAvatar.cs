@@ -1,3 +1,5 @@
+using Quorvel.Game.Online;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>One avatar-and-frame pair that the player can pick.</summary>

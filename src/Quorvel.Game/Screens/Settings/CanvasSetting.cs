@@ -1,3 +1,8 @@
+using Quorvel.Game.Analytics;
+using Quorvel.Game.Events;
+using Quorvel.Game.Minigame;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Sound, music, vibration and language, and the only way out of a level in play.</summary>

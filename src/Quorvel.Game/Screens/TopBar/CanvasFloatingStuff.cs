@@ -1,3 +1,6 @@
+using Quorvel.Game.Minigame;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>The top bar: gold, shop and settings. It also plays the reward effects of every other screen.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Game.Board;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>The hand and the tips of the first level. Presses pass through it to the board.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Game.Board;
+
 namespace Quorvel.Game.Screens;
 
 // The first level is guided: for four taps, only the vehicle under the hand answers.

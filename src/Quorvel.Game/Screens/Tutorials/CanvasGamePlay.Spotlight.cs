@@ -1,3 +1,6 @@
+using Quorvel.Game.Board;
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Screens;
 
 // A new booster flies into its button; then all goes dark but the button and what it will work on, until it is used.
@@ -45,7 +48,7 @@ public sealed partial class CanvasGamePlay
     }
 
     private static bool IsPressed(Bus vehicle) => Input.WasPressed
-        && Probe.Ray(CameraCon.ins.cam.RayThrough(Input.PointerPosition), Bus.Layer, PickReach)?.Collider.Owner.FindAbove<Bus>() == vehicle;
+        && Probe.Ray(CameraCon.ins.cam.RayThrough(Input.PointerPosition), Bus.BUS_LAYER, PickReach)?.Collider.Owner.FindAbove<Bus>() == vehicle;
 
     private IEnumerable<Wait> FlyIn(Booster booster)
     {

@@ -1,3 +1,5 @@
+using Quorvel.Game.Board;
+
 namespace Quorvel.Game.Screens;
 
 // Each tutorial is shown once on a device. When several fire at one entry, the last is seen and all are spent.

@@ -1,3 +1,5 @@
+using Quorvel.Game.Board;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Introduces something new: a layout with a panel that a tap closes, a vehicle with a card and a pointing hand.</summary>

@@ -7,23 +7,23 @@ internal sealed class Lift
     private const float Distance = 20;
 
     private readonly Vector3 offset = -CameraCon.ins.Forward * Distance;
-    private readonly List<(SceneObject Thing, Vector3 Rest)> lifted;
+    private readonly List<(SceneObject Thing, Vector3 Origin)> lifted;
 
     public Lift(IEnumerable<SceneObject> things)
     {
         lifted = [.. things.Select(thing => (thing, thing.Position))];
         CameraCon.ins.Position += offset;
-        foreach (var (thing, rest) in lifted)
-            thing.Position = rest + offset;
+        foreach (var (thing, origin) in lifted)
+            thing.Position = origin + offset;
     }
 
     /// <summary>Lets down whatever is still where it was lifted to. What the board has placed or removed since is left alone.</summary>
     public void Undo()
     {
-        foreach (var (thing, rest) in lifted)
+        foreach (var (thing, origin) in lifted)
         {
-            if (thing.IsActive && Vector3.Distance(thing.Position, rest + offset) < 0.01f)
-                thing.Position = rest;
+            if (thing.IsActive && Vector3.Distance(thing.Position, origin + offset) < 0.01f)
+                thing.Position = origin;
         }
 
         CameraCon.ins.Position -= offset;

@@ -1,3 +1,5 @@
+using Quorvel.Game.Events;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Shows until today's login reward is claimed, and watches for the next day.</summary>

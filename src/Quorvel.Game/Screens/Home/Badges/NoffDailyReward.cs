@@ -1,3 +1,5 @@
+using Quorvel.Game.Events;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Counts the daily rewards that are still to be had.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Game.Online;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Shows while this week's contest is open to the player and has not been joined.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Game.Events;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Shows when a spin is waiting: a free one, or else one for an advertisement.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Game.Events;
+
 namespace Quorvel.Game.Screens;
 
 /// <summary>Shows when the jigsaw has a piece to place or a chest to claim.</summary>

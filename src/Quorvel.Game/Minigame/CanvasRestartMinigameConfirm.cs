@@ -1,0 +1,4 @@
+namespace Quorvel.Game.Minigame;
+
+// UNBUILT
+public sealed class CanvasRestartMinigameConfirm : UICanvasPrime;
