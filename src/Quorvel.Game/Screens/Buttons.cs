@@ -17,15 +17,4 @@ public static class Buttons
         Report(buttonName);
         return UIManager.ins.OpenUI<T>();
     }
-
-    /// <summary>An advertisement button that also says so when there is no advertisement to show.</summary>
-    public static KitButton AddRewardedButton(this Widget parent, string name, Phrase caption, Action clicked, float width = 420)
-    {
-        var button = parent.AddAdButton(name, caption, clicked: null, width);
-
-        // First, while the advertisement that this tap is about to use up still counts as ready.
-        button.Clicked += new UINoAdsAvailableTrigger(button).OnAdsButtonClicked;
-        button.Clicked += clicked;
-        return button;
-    }
 }

@@ -10,7 +10,7 @@ public static class RewardedButtons
         this Widget parent, string name, Phrase caption, Action clicked, float width = 420, float height = 140)
     {
         var button = parent.AddAdButton(name, caption, null, width, height);
-        button.Clicked += () => CanvasNoAdsAvailableNoff.Noff(button);
+        button.Clicked += new Screens.UINoAdsAvailableTrigger(button).OnAdsButtonClicked;
         button.Clicked += clicked;
         button.Attach(new CheckAdsReward());
         return button;

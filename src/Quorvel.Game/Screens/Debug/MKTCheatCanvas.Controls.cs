@@ -93,7 +93,7 @@ public sealed partial class MKTCheatCanvas
 
     private void OnClickJumpToLevel() => EnterLevel(Math.Max(NumberIn(inputField.Text), 1) - 1);
 
-    private void OnClickSetHeight() => UIManager.ins.Find<CanvasBannerOff>()?.SetPos(NumberIn(inputField.Text));
+    private void OnClickSetHeight() => CanvasBannerOff.cur?.SetPos(NumberIn(inputField.Text));
 
     private void OnClickGainObjective()
     {
@@ -110,9 +110,9 @@ public sealed partial class MKTCheatCanvas
         foreach (var (color, size) in BusStation.cur.activeBus.Select(bus => (bus.color, bus.busType)).Concat(waiting))
         {
             if (color == JunkColor.Blue)
-                TreasureDataFragment.cur.RecordObject(1, TreasureType.Bus);
+                TreasureDataFragment.cur.RecordObject(1, TreasureDataFragment.TreasureType.Bus);
             else if (color == JunkColor.Red)
-                TreasureDataFragment.cur.RecordObject(size.Seats(), TreasureType.Minion);
+                TreasureDataFragment.cur.RecordObject(size.GetSeatNum(), TreasureDataFragment.TreasureType.Minion);
         }
 
         TransportCenter.cur.IsGamePlaying = false;
@@ -125,7 +125,6 @@ public sealed partial class MKTCheatCanvas
         savedPosList ??= ParkingLot.cur.minionsStandPos;
         ParkingLot.cur.minionsStandPos = isSLine ? savedPosList : LotLayout.CrowdedSingleLine;
         isSLine = !isSLine;
-        ParkingLot.cur.UpdateSingleLineMaxIndex();
         App.InToGame();
     }
 

@@ -36,7 +36,7 @@ public sealed partial class MKTCheatCanvas : Canvas
     {
         SurvivesSceneChange = true;
         isCheat = OneTimeFlags.IsSet(UnlockedKey);
-        Timer.ScheduleCondition(() => JunkPile.InsOrNull is not null, () => JunkPile.ins.IsRenameStuff = isRenameJunkPile);
+        Timer.ScheduleCondition(() => JunkPile.ins.Exists(), () => JunkPile.ins.IsRenameStuff = isRenameJunkPile);
         StartRoutine(StartUp());
     }
 

@@ -1,6 +1,7 @@
 using Quorvel.Game.Events;
 using Quorvel.Game.Minigame;
 using Quorvel.Game.Monetisation;
+using Quorvel.Game.Online;
 
 namespace Quorvel.Game.Screens;
 

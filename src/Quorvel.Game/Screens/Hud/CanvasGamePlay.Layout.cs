@@ -55,13 +55,13 @@ public sealed partial class CanvasGamePlay
         blockAllInput = Add(new Canvas("InputCatcher") { SortingOrder = Layers.Spotlight + 10 }).Solid().Off();
     }
 
-    private void ShowLevel(BusLevelSO level)
+    private void ShowLevel(BusLevelSO? level)
     {
-        var hue = level.busMapHardness switch { BusMapHardness.Easy => Hue.Blue, BusMapHardness.Hard => Hue.Red, _ => Hue.Purple };
+        var hue = level?.busMapHardness switch { BusMapHardness.Hard => Hue.Red, BusMapHardness.SuperHard => Hue.Purple, _ => Hue.Blue };
         levelPill.Style = Surfaces.Raised(hue, ShapeStyle.Round, lip: 10);
         levelText.Show("common.level", LevelDataFragment.cur.GetFireBaseLevel());
 
-        var makesRoom = level.mapType != MapType.SingleLine && AdsManager.Ins.IsTabletOrSame();
+        var makesRoom = level is { mapType: not MapType.SingleLine } && AdsManager.Ins.IsTabletOrSame();
         levelPill.At(0, makesRoom ? AdaptRise : 0).Scaled(makesRoom ? AdaptScale : 1);
     }
 }

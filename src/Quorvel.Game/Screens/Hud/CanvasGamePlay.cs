@@ -123,7 +123,7 @@ public sealed partial class CanvasGamePlay : UICanvasPrime
     private void CheckLevelHardStatus()
     {
         HideBanners();
-        var hardness = BusLevelSO.active.busMapHardness;
+        var hardness = BusLevelSO.active?.busMapHardness ?? BusMapHardness.Easy;
         if (hardness == BusMapHardness.Easy)
             return;
 

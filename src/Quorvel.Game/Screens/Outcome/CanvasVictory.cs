@@ -20,11 +20,13 @@ public sealed partial class CanvasVictory : UICanvasPrime
 
     private bool isGetAdsReward;
 
-    private static bool IsEasy => BusLevelSO.active.busMapHardness == BusMapHardness.Easy;
+    private static BusMapHardness Hardness => BusLevelSO.active?.busMapHardness ?? BusMapHardness.Easy;
+
+    private static bool IsEasy => Hardness == BusMapHardness.Easy;
 
     private int RouletteReward => (int)MathF.Round(GetReward() * roulette.Multiple, MidpointRounding.ToEven);
 
-    public static int GetReward() => BusLevelSO.active.busMapHardness switch
+    public static int GetReward() => Hardness switch
     {
         BusMapHardness.Easy => Config.cur.goldPerWin,
         BusMapHardness.Hard => HardReward,

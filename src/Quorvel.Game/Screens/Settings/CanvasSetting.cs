@@ -63,7 +63,8 @@ public sealed partial class CanvasSetting : UICanvasPrime
         // Read before the restart, which puts a fresh board in the place of the one to be reported.
         var (moved, remaining) = MiniBusStation.cur.GetBusMovedAndRemain();
         App.IntoMinigame();
-        FirebaseManager.Ins.g_challenge_end(FirebaseManager.RESTART, record.CheckIsFirstTry(), record.GetPlayTime(), moved, remaining);
+        var isFirstTry = record.CheckIsFirstTry().ToString();
+        FirebaseManager.Ins.g_challenge_end(FirebaseManager.RESTART, isFirstTry, record.GetPlayTime(), moved, remaining);
         FirebaseManager.Ins.g_challenge_play("free");
         FirebaseManager.Ins.g_challenge_start();
         record.MarkPlayTime();

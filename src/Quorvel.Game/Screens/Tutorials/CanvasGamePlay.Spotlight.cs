@@ -80,7 +80,7 @@ public sealed partial class CanvasGamePlay
         vipBusUsageCanvas.SortingOrder = MarkerOrder;
         (darkPanel.Alpha, darkPanel.IsOn, blockAllInput.IsOn) = (0, true, true);
         hand.PointAt(button.CanvasPlace);
-        var lift = new Lift([.. ParkingLot.cur.MinionsQueue, .. vehicles]);
+        var lift = new Lift([.. ParkingLot.cur.WaitingMinions, .. vehicles]);
         yield return Wait.For(darkPanel.FadeTo(Darkness, BeatSeconds));
 
         blockAllInput.IsOn = false;

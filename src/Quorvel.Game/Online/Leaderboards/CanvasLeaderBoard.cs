@@ -1,0 +1,4 @@
+namespace Quorvel.Game.Online;
+
+// UNBUILT
+public sealed class CanvasLeaderBoard : UICanvasPrime;
