@@ -5,6 +5,9 @@ namespace Quorvel.Game.Board;
 // Starting a level, with a booster's tutorial if one is due, and stopping it.
 public sealed partial class TransportCenter
 {
+    /// <summary>The ground vehicle whose passengers the Refresh tutorial puts first, so that the booster is needed.</summary>
+    public const int RefreshTutorialVehicle = 29;
+
     /// <summary>The extra car of the Clear tutorial; the HUD forgets it when its spotlight ends.</summary>
     public static Bus? tempClearBus;
 
@@ -82,14 +85,13 @@ public sealed partial class TransportCenter
     private void CheckTutScenario()
     {
         const int Refresh = 0, Clear = 1, Sort = 2;
-        const int BuriedVehicle = 29;
 
         LevelDataFragment.cur.CheckTutLevel(out var flag);
         switch (flag)
         {
-            case Refresh when Station.groundBus.Count > BuriedVehicle:
-                JunkPile.ChangeColor(Station.groundBus[BuriedVehicle], JunkColor.Brown);
-                QueuePassengersOf(Station.groundBus[BuriedVehicle]);
+            case Refresh when Station.groundBus.Count > RefreshTutorialVehicle:
+                JunkPile.ChangeColor(Station.groundBus[RefreshTutorialVehicle], JunkColor.Brown);
+                QueuePassengersOf(Station.groundBus[RefreshTutorialVehicle]);
                 break;
             case Clear:
                 var car = TestClear();
