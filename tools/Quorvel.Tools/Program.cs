@@ -5,5 +5,6 @@ var tools = new RootCommand("Tools for working on Quorvel. Each boots the real g
 {
     DriveVerb.Create(),
     GalleryVerb.Create(),
+    LevelsVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,6 +1,6 @@
 using Quorvel.Game.Board;
 
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>The lot seen from above: patches of ground, and the ways across it.</summary>
 public static class Ground

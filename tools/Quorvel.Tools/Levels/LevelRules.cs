@@ -1,6 +1,6 @@
 using Quorvel.Game.Board;
 
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>What makes a level fair to play, as far as its data can show. Each broken rule is named.</summary>
 public static class LevelRules

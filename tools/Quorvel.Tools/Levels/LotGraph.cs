@@ -1,6 +1,6 @@
 using Quorvel.Game.Board;
 
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>Who must leave before whom, worked out from where a level's things stand.</summary>
 public sealed class LotGraph

@@ -20,8 +20,18 @@ public partial class Bus
 
     public bool IsBlocking => IsStayOnBusZone && !IsOutOfTunnel && !IsDestroyed;
 
+    /// <summary>All the vehicles still in the way that it faces.</summary>
+    public IEnumerable<Bus> StandingBlockers => WayAhead.Where(blocker => blocker.IsBlocking);
+
+    protected virtual List<Bus> WayAhead => nextNodeList;
+
     /// <summary>The first vehicle still in the way, if any.</summary>
-    public virtual Bus? GetNextNode() => NearestStanding(nextNodeList);
+    public Bus? GetNextNode()
+    {
+        while (WayAhead.Peek() is { IsBlocking: false })
+            WayAhead.Pop();
+        return WayAhead.Peek();
+    }
 
     public bool IsClearAllNextNode() => GetNextNode() is null;
 
@@ -62,13 +72,6 @@ public partial class Bus
         backTrackNodeList = [.. directBackNodeList.Distinct()];
         for (var i = 0; i < backTrackNodeList.Count; i++)
             backTrackNodeList.AddRange([.. backTrackNodeList[i].directBackNodeList.Except(backTrackNodeList)]);
-    }
-
-    protected static Bus? NearestStanding(List<Bus> blockers)
-    {
-        while (blockers.Count > 0 && !blockers[^1].IsBlocking)
-            blockers.RemoveAt(blockers.Count - 1);
-        return blockers.Count > 0 ? blockers[^1] : null;
     }
 
     protected List<Bus> WithNewcomer(List<Bus> blockers, Bus newcomer, Vector3 way)

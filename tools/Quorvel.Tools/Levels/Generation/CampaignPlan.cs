@@ -1,6 +1,6 @@
 using Quorvel.Game.Board;
 
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>The course of the campaign: how it grows, when each thing is first met, and where it gets hard.</summary>
 public static class CampaignPlan
@@ -40,6 +40,10 @@ public static class CampaignPlan
         [96] = MapType.DoubleBarrierCount,
         [106] = MapType.TripleBarrierCount,
     };
+
+    /// <summary>What takes long or specially shaped spots, which curves do not have.</summary>
+    private const Mechanics NeedAGrid =
+        Mechanics.Tunnels | Mechanics.Ropes | Mechanics.Slide | Mechanics.Vip | Mechanics.School | Mechanics.DoubleDeckers;
 
     private static readonly (int Vehicles, int Colours)[] Opening = [(4, 2), (7, 3), (11, 3), (16, 4), (33, 5)];
 
@@ -125,6 +129,6 @@ public static class CampaignPlan
 
     private static LotShape ChooseShape(int vehicles, Mechanics mechanics, List<Recipe> earlier, Dice dice) => LotShape.All
         .Where(shape => vehicles >= shape.FewestVehicles || shape == LotShape.Plainest)
-        .Where(shape => shape.Curve is null || (mechanics & (Mechanics.Tunnels | Mechanics.Ropes | Mechanics.Slide)) == 0)
+        .Where(shape => shape.Curve is null || (mechanics & NeedAGrid) == 0)
         .MinBy(shape => earlier.FindLastIndex(recipe => recipe.Shape == shape) + dice.Range(0, Math.Min(4, earlier.Count / 4)))!;
 }

@@ -1,8 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvel.Game.Board;
+using Quorvel.Game.Core;
 
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>Turns the plan into the files that ship: the levels, and the campaign's tables.</summary>
 public static class CampaignWriter

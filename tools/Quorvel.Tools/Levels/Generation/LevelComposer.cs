@@ -1,6 +1,7 @@
 using Quorvel.Game.Board;
+using Quorvel.Game.Core;
 
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>Makes a level from a recipe: packs the lot, turns the vehicles, colours them and hands out their roles.</summary>
 /// <remarks>The records end up in an order in which they can leave, so a role may make any vehicle wait for an earlier one.</remarks>
@@ -47,7 +48,7 @@ public sealed partial class LevelComposer
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             var level = new LevelComposer(recipe, attempt).level;
-            complaint = LevelRules.MechanicsOf(level) != recipe.Mechanics ? "a mechanic found no place"
+            complaint = LevelRules.MechanicsOf(level) != recipe.Mechanics ? $"{recipe.Mechanics ^ LevelRules.MechanicsOf(level)} found no place"
                 : recipe.Index == 0 && level.busPosDatas.Count != recipe.Vehicles ? "the first level has too many vehicles"
                 : LevelRules.Check(level, recipe.Index).FirstOrDefault();
             if (complaint is null)

@@ -1,6 +1,6 @@
 using Quorvel.Game.Board;
 
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>Fills a recipe's shape with spots, as tightly as they will go.</summary>
 public sealed class LotPacker(Recipe recipe, Dice dice)
@@ -159,23 +159,23 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
 
         List<Spot> spots = [];
         var scale = recipe.Scale;
-        var (size, start) = (curve == LotCurve.Rays ? BusType.Car : AnySize(), dice.Range(0, 360f));
-        var (radius, degrees) = ((curve == LotCurve.Rays ? 1.05f : 0.75f) * scale, 0f);
+        var (size, start) = (curve == LotCurve.Rings ? AnySize() : BusType.Car, dice.Range(0, 360f));
+        var (radius, degrees) = ((curve == LotCurve.Rings ? 0.75f : 1.05f) * scale, 0f);
         while (radius + Cell * scale < reach.X)
         {
             var outward = Ground.Ahead(Rotations.FromYaw(start + degrees));
-            var spot = new Spot(Centre + outward * radius, start + degrees + (curve == LotCurve.Rays ? 0 : 90), size);
+            var spot = new Spot(Centre + outward * radius, start + degrees + (curve == LotCurve.Rings ? 90 : 0), size);
             if (IsOpenGround(spot.Footprint(scale, Gap), spots))
             {
                 spots.Add(spot);
-                size = curve == LotCurve.Rays ? size : AnySize();
+                size = curve switch { LotCurve.Rings => AnySize(), LotCurve.Spiral => (BusType)dice.Range(0, 2), _ => size };
             }
 
             var turn = float.RadiansToDegrees(Step / radius);
             degrees += turn;
             if (curve == LotCurve.Spiral)
             {
-                radius += turn / 360 * 1.02f * scale;
+                radius += turn / 360 * 1.45f * scale;
             }
             else if (degrees >= 360)
             {

@@ -1,4 +1,4 @@
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>Decides which way each spot faces, by emptying the lot one vehicle at a time; so it can always be emptied.</summary>
 public static class LotPeeler

@@ -1,4 +1,4 @@
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>The ways in which vehicles can follow a curve instead of a grid.</summary>
 public enum LotCurve

@@ -1,4 +1,4 @@
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>What a level can hold besides plain vehicles.</summary>
 [Flags]

@@ -1,6 +1,6 @@
 using Quorvel.Game.Board;
 
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>What a level is to be like. The same recipe always gives the same level.</summary>
 /// <param name="Index">Its place in the campaign, which sets its scale and any booster tutorial.</param>

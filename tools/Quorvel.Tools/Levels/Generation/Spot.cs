@@ -1,6 +1,6 @@
 using Quorvel.Game.Board;
 
-namespace Quorvel.Tools.Levels;
+namespace Quorvel.Tools;
 
 /// <summary>What a <see cref="Spot"/> is kept for.</summary>
 public enum SpotUse

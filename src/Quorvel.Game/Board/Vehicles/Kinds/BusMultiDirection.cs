@@ -17,6 +17,8 @@ public sealed class BusMultiDirection : Bus
 
     protected override Vector3 RestPosition => IsRootDirection ? RootPosition : additionalRootPos;
 
+    protected override List<Bus> WayAhead => IsRootDirection ? nextNodeList : additionalNextNodeList;
+
     public override void OnInit()
     {
         base.OnInit();
@@ -32,8 +34,6 @@ public sealed class BusMultiDirection : Bus
         var met = Probe.Cast(probe, -Forward, LongestWay, BUS_LAYER).Select(hit => GetBusFromCol(hit.Collider)).OfType<Bus>();
         additionalNextNodeList = NearestLast(met.Where(other => other != this && other is not BusBlocker));
     }
-
-    public override Bus? GetNextNode() => NearestStanding(IsRootDirection ? nextNodeList : additionalNextNodeList);
 
     public override void NoticeNewcomer(Bus newcomer)
     {

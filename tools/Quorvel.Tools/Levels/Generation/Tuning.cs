@@ -1,0 +1,73 @@
+using System.Globalization;
+using Quorvel.Game.Board;
+
+namespace Quorvel.Tools;
+
+/// <summary>Which variant of each recipe ships, and at what pressure. Only play can tell, so the choices are kept in a file.</summary>
+public static class Tuning
+{
+    private const string FilePath = "tools/Quorvel.Tools/Levels/Generation/tuning.txt";
+    private const int Plays = 14;
+    private const int MostTries = 24;
+
+    /// <summary>The plan with the kept choices filled in.</summary>
+    public static List<Recipe> Recipes(string repository)
+    {
+        var recipes = CampaignPlan.Recipes.ToList();
+        foreach (var line in File.ReadLines(Path.Combine(repository, FilePath)).Where(line => !line.StartsWith('#')))
+        {
+            var numbers = Array.ConvertAll(line.Split(' '), number => int.Parse(number, CultureInfo.InvariantCulture));
+            recipes[numbers[0]] = recipes[numbers[0]] with { Variant = numbers[1], Pressure = numbers[2] };
+        }
+
+        return recipes;
+    }
+
+    /// <summary>Writes one choice back. Runs on different levels may do so side by side.</summary>
+    public static void Keep(string repository, Recipe recipe)
+    {
+        using var turn = new Mutex(initiallyOwned: false, @"Global\quorvel-tuning");
+        turn.WaitOne();
+        var recipes = Recipes(repository);
+        recipes[recipe.Index] = recipe;
+        File.WriteAllLines(
+            Path.Combine(repository, FilePath),
+            ["# level variant pressure; written by 'levels tune'", .. recipes.Select(kept => $"{kept.Index} {kept.Variant} {kept.Pressure}")]);
+        turn.ReleaseMutex();
+    }
+
+    /// <summary>Tries variants, pressing harder after one too easy and less after one too hard, until one plays as announced.</summary>
+    public static (Recipe Recipe, float Wins) Search(Recipe recipe, TestTrack track)
+    {
+        var (least, most, pressure) = AimOf(recipe);
+        var (best, bestMiss) = ((recipe, 0f), float.MaxValue);
+        for (var variant = 0; variant < MostTries && bestMiss > 0; variant++)
+        {
+            var candidate = recipe with { Variant = variant, Pressure = pressure };
+            var level = LevelComposer.Compose(candidate);
+            float Miss(float wins) => Math.Max(0, Math.Max(least - wins, wins - most));
+
+            // Only a promising variant is worth a second look.
+            var report = LevelReport.Of(level, recipe.Index, track, Plays / 2, randomPlays: 0);
+            if (Miss(report.CarefulRate) < 0.16f)
+                report += LevelReport.Of(level, recipe.Index, track, Plays, randomPlays: 3);
+
+            var isTrivial = recipe.Index >= CampaignPlan.FirstPuzzle && !recipe.IsIntroduction && report.RandomWins > 0;
+            var miss = Miss(report.CarefulRate) + report.Broken + (isTrivial ? 0.05f : 0);
+            if (miss < bestMiss)
+                (best, bestMiss) = ((candidate, report.CarefulRate), miss);
+            pressure = Math.Clamp(pressure + (report.CarefulRate < least ? -1 : 1), 0, Recipe.MostPressure);
+        }
+
+        return best;
+    }
+
+    /// <summary>The share of its plays that the careful player should win, and the pressure to start from.</summary>
+    private static (float Least, float Most, int Pressure) AimOf(Recipe recipe) => recipe switch
+    {
+        { Hardness: BusMapHardness.SuperHard } => (0.19f, 0.39f, 5),
+        { Hardness: BusMapHardness.Hard } => (0.42f, 0.67f, 4),
+        { IsIntroduction: true } or { Index: < CampaignPlan.FirstPuzzle } => (1, 1, 0),
+        _ => (0.9f, 1, 2),
+    };
+}
