@@ -38,5 +38,8 @@ public sealed record Puzzle(string Picture, int Side, Prize[] Prizes)
         return $"jigsaw/cuts/{Edge(row - 1, ends)}{Edge(column + 1, sides)}{Edge(row + 1, ends)}{Edge(column - 1, sides)}";
     }
 
+    /// <summary>The sprite of the line round a piece.</summary>
+    public string EdgeOf(int piece) => $"{CutOf(piece)}-edge";
+
     private char Edge(int neighbour, char joint) => neighbour >= 0 && neighbour < Side ? joint : 'f';
 }

@@ -1,7 +1,13 @@
 namespace Quorvel.Game.Events;
 
-// UNBUILT
-public sealed class ButtonRaceHome : Widget
+/// <summary>The car race's marks on its home button.</summary>
+public sealed class ButtonRaceHome : RivalHomeButton
 {
-    public void TinhRank() { }
+    public ButtonRaceHome() => cur = this;
+
+    public static ButtonRaceHome? cur { get; private set; }
+
+    protected override IRivalEvent Event => CarRaceDataFragment.cur;
+
+    protected override bool IsWorthShowing(int change) => change > 0;
 }

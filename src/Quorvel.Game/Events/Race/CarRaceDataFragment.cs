@@ -58,14 +58,14 @@ public sealed class CarRaceDataFragment : RivalEventFragment<CarRaceDataFragment
     public void ResetRace()
     {
         if (gameData.chuaNhanThuong && PlaceOf(PlayerId) >= 0)
-            PayPrize(PlaceOf(PlayerId));
+            HandleOnClaim(PlaceOf(PlayerId));
 
         (gameData.chuaNhanThuong, gameData.startedRace, gameData.raceIndex) = (false, false, 0);
         ClearPodium();
     }
 
     /// <summary>Ends a race that the player finished in <paramref name="place"/>, 0 to 2.</summary>
-    public void PayPrize(int place)
+    public void HandleOnClaim(int place)
     {
         (gameData.chuaNhanThuong, gameData.startedRace) = (false, false);
         gameData.raceIndex = Math.Min(gameData.raceIndex + 1, HighestRaceIndex);

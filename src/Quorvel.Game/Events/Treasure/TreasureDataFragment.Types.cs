@@ -1,3 +1,5 @@
+using Quorvel.Game.Board;
+
 namespace Quorvel.Game.Events;
 
 public sealed partial class TreasureDataFragment
