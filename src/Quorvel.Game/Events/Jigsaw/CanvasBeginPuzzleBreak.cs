@@ -7,10 +7,6 @@ public sealed class CanvasBeginPuzzleBreak : UICanvasPrime
 {
     private const string startAnimName = "start";
     private const string endAnimName = "end";
-
-    /// <summary>The jigsaw's slot in home's right column.</summary>
-    private const int iconRectIndex = 3;
-
     private const float jumpPower = 320;
     private const float jumpTime = 0.8f;
 
@@ -48,8 +44,7 @@ public sealed class CanvasBeginPuzzleBreak : UICanvasPrime
 
     public void PieceToIcon()
     {
-        var target = CanvasHome.cur?.rightIconRect[iconRectIndex] ?? (Widget)pieceRect;
-        pieceRect.JumpTo(target.Position, jumpPower, jumpTime).Eased(Ease.Linear);
+        pieceRect.JumpTo(CanvasHome.cur.puzzleBreakButton.Position, jumpPower, jumpTime).Eased(Ease.Linear);
         pieceRect.ScaleTo(0, jumpTime).Eased(scaleCurve);
         pieceRect.FadeTo(0, jumpTime).Eased(alphaCurve).Then(Close);
     }

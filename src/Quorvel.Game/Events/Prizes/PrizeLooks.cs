@@ -19,7 +19,7 @@ public static class PrizeLooks
     public static Phrase Caption(this Prize prize) => prize.IsGold ? prize.Amount : Kit.Times(prize.Amount);
 
     /// <summary>The top bar's splash for a prize that is credited at once.</summary>
-    public static void Splash(this Prize prize) => CanvasFloatingStuff.cur?.PopItemStuff(prize.Kind switch
+    public static void Splash(this Prize prize) => CanvasFloatingStuff.cur.PopItemStuff(prize.Kind switch
     {
         PrizeKind.Gold => FloatingEffectType.GoldSplash,
         PrizeKind.Refresh => FloatingEffectType.RefreshSplash,
@@ -28,12 +28,12 @@ public static class PrizeLooks
     });
 
     /// <summary>Sends booked gold to the counter; the coins credit it as they land.</summary>
-    public static void FlyCoins(this Prize gold, Vector2 from) => CanvasFloatingStuff.cur?.PopGoldNoff(from, gold.Amount);
+    public static void FlyCoins(this Prize gold, Vector2 from) => CanvasFloatingStuff.cur.PopGoldNoff(from, gold.Amount);
 
     /// <summary>Sends a shown booster to home's play button, where it vanishes in a splash.</summary>
     public static Tween FlyToPlayButton(this Widget item)
     {
-        var target = CanvasHome.cur?.playButtonRect.CanvasPlace ?? item.CanvasPlace;
+        var target = CanvasHome.cur.playButton.CanvasPlace;
         item.ScaleTo(0.72f, 0.48f).Eased(Ease.InSine);
         return item.FlyTo(target, 0.56f).Eased(AssetHolder.ins.treasurePopToPlayCurve).Then(() =>
         {

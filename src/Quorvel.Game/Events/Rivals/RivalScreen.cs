@@ -76,9 +76,9 @@ public abstract partial class RivalScreen : UICanvasPrime
     protected void Block(bool isOn)
     {
         if (isOn)
-            UIManager.ins.OpenUI<CanvasBlockage>();
+            CanvasBlockage.Show();
         else if (isBlocking)
-            UIManager.ins.CloseUI<CanvasBlockage>();
+            CanvasBlockage.Hide();
 
         isBlocking = isOn;
     }

@@ -19,7 +19,7 @@ public abstract class PrizePopup(Phrase title, float width, float height, Hue hu
 
     private static void RaiseGold(bool isRaised)
     {
-        CanvasFloatingStuff.cur?.SetHighLightGold(isRaised);
+        CanvasFloatingStuff.cur.SetHighLightGold(isRaised);
         CanvasFloatingStuff.SetPlusIcon(!isRaised);
     }
 }

@@ -20,13 +20,13 @@ public sealed partial class HomeTreasureModule
     {
         instance = this;
         widgetObject = this.AddGroup("Widget").Off();
-        var button = widgetObject.Add(new Button("Treasure", OnClickTreasure) { Sinks = false }).Sized(720, 130);
+        var button = widgetObject.Add(new Button("Treasure", OnClickTreasure) { Sinks = false }).Sized(660, 130).At(0, 700);
         button.AddShape(Surfaces.Raised(Hue.Teal, 48)).Filling(20, 6);
-        barPro = button.AddBar(470, 62, Hue.Gold).At(-6, 10);
+        barPro = button.AddBar(420, 62, Hue.Gold).At(-6, 10);
         timeLeftText = button.AddCountdown(0, -68, 250);
-        objectiveImage = button.AddImage("", 116).At(-290, 12);
+        objectiveImage = button.AddImage("", 106).At(-256, 12);
         objectiveEffect = objectiveImage.AddSplash();
-        itemRestRect = button.AddGroup("Rest").At(290, 14);
+        itemRestRect = button.AddGroup("Rest").At(256, 14);
 
         // The gift lives in the reveal's layer even at rest, so that it can leap out over everything.
         var dark = new ShapeStyle(Hue.Navy.Ink, Hue.Teal.Ink);

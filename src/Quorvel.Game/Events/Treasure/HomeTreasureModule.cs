@@ -34,7 +34,6 @@ public sealed partial class HomeTreasureModule : Widget
         icons.HideAll();
         prompt.StopTap();
 
-        showCaseObject.CanvasPlace = Vector2.Zero;
         itemTreasureItem.IsOn = true;
         itemTreasureItem.SetAnchorPos(itemRestRect);
         itemTreasureItem.SetupItemIcon(Treasure.GetCurrentGift());
@@ -72,17 +71,12 @@ public sealed partial class HomeTreasureModule : Widget
         StartRoutine(Reveal(gained, claimed, StepFrom(Treasure.IsOutLevel() ? Treasure.GetCurrentCost() : root)));
     }
 
-    public void OnClickTreasure()
-    {
-        AudioManager.Click();
-        FirebaseManager.Ins.button_click("BUTTON_HOME_TREASURE");
-        UIManager.ins.OpenUI<CanvasTreasureShow>();
-    }
+    public void OnClickTreasure() => Buttons.Open<CanvasTreasureShow>("BUTTON_HOME_TREASURE");
 
     /// <summary>The splash of a reward reaching the play button.</summary>
     public void PopBlinkEffect()
     {
-        splashEffect.CanvasPlace = CanvasHome.cur?.playButtonRect.CanvasPlace ?? Vector2.Zero;
+        splashEffect.CanvasPlace = CanvasHome.cur.playButton.CanvasPlace;
         splashEffect.Play();
     }
 

@@ -120,7 +120,7 @@ public sealed partial class CanvasWinstreak : EventPopup
 
     private void Climb(int from, int to)
     {
-        UIManager.ins.OpenUI<CanvasBlockage>();
+        CanvasBlockage.Show();
         var (start, end) = (ShareAt(from), ShareAt(to));
         Pose(start, from, FooterGone);
         Tween.Value(this, 0f, 1, Math.Abs(end - start) * WholeClimbSeconds, way =>
@@ -129,7 +129,7 @@ public sealed partial class CanvasWinstreak : EventPopup
             Count((int)MathF.Floor(float.Lerp(from, to, way)));
         }).Delayed(0.42f).Eased(Ease.InSine).Then(() =>
         {
-            UIManager.ins.CloseUI<CanvasBlockage>();
+            CanvasBlockage.Hide();
             subBgRect.SlideTo(Streak.IsOutLevel() ? FooterGone : FooterShown, 0.28f).Eased(Ease.Linear);
             isChangingBg = false;
         });

@@ -18,17 +18,16 @@ public sealed partial class HomeWinstreakModule
     private readonly SpriteEmitter decreaseStreakEffect;
     private readonly PrizeIcons icons;
 
-    /// <param name="icon">The button in home's column, which the module dresses, shows and hides.</param>
-    public HomeWinstreakModule(HomeIcon icon)
+    public HomeWinstreakModule(Action clicked)
     {
         instance = this;
-        iconObject = icon.Off();
-        timeLeftText = icon.Caption;
-        streakNum = icon.AddLabel(default, Lettering.Gold(64), 110).At(0, -8);
-        increaseStreakEffect = icon.AddSplash();
-        decreaseStreakEffect = icon.Add(new SpriteEmitter(Ashes));
+        iconObject = Add(new HomeIcon("Streak", "icons/flame", default, Hue.Purple, clicked)).Off();
+        timeLeftText = iconObject.Caption;
+        streakNum = iconObject.AddLabel(default, Lettering.White(54, Hue.Red), 100).At(0, 2);
+        increaseStreakEffect = iconObject.AddSplash();
+        decreaseStreakEffect = iconObject.Add(new SpriteEmitter(Ashes));
         icons = Add(new Canvas("Rewards") { SortingOrder = Layers.Effects }).Add(new PrizeIcons());
     }
 
-    public Widget iconObject { get; }
+    public HomeIcon iconObject { get; }
 }

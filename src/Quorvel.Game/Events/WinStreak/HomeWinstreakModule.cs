@@ -119,10 +119,10 @@ public sealed partial class HomeWinstreakModule : Widget
         yield return Wait.NextFrame;
         yield return Waits.While(() => CanvasTreasureStart.IsOpen || CanvasTreasureShow.IsOpen);
 
-        UIManager.ins.OpenUI<CanvasBlockage>();
+        CanvasBlockage.Show();
         if (isUpdateIcon && !(isLose && recordedStreak == 0))
             yield return Wait.For(CountOnIcon(isLose, reached));
-        UIManager.ins.CloseUI<CanvasBlockage>();
+        CanvasBlockage.Hide();
 
         if (reached is { } index)
             UIManager.ins.OpenUI<CanvasWinstreak>().PopClaim(Streak.rewardBundlesList[index].list, index - 1);

@@ -7,12 +7,14 @@ internal sealed class WinstreakChest : Widget
 
     private readonly Image picture;
     private readonly Shape popRect;
+    private readonly PopChatBox bubble;
 
     public WinstreakChest(float side)
     {
         picture = Add(new Button("Chest", OnClickChest)).Sized(side).AddImage("", side).Pulsing(0.03f);
         this.AddSparkles(side, side);
         popRect = this.AddCard(Hue.Cream, 0, PrizeSide + 40).Named("Bubble").Pivoted(1, 0).At(side / 2, side / 2);
+        bubble = Attach(new PopChatBox(popRect));
     }
 
     /// <summary>The chests grow finer with each third of the ladder.</summary>
@@ -40,20 +42,6 @@ internal sealed class WinstreakChest : Widget
         if (WinstreakDataFragment.cur.IsOutLevel() || FindAbove<CanvasWinstreak>() is { IsClaimReady: true })
             return;
 
-        AudioManager.Click();
-        StopRoutines();
-        StartRoutine(ShowBubble());
-    }
-
-    protected override void OnEnable() => popRect.IsOn = false;
-
-    private IEnumerable<Wait> ShowBubble()
-    {
-        popRect.KillTweens();
-        popRect.IsOn = true;
-        popRect.Grow(1, Flourishes.PopSeconds).Eased(Ease.OutSine);
-        yield return Waits.Tap;
-        yield return Wait.For(popRect.ScaleTo(0, Flourishes.PopSeconds).Eased(Ease.OutSine));
-        popRect.IsOn = false;
+        bubble.OnClickChest();
     }
 }
