@@ -32,5 +32,14 @@ public static class Ease
 
     public static float OutBack(float t) => 1 - InBack(1 - t);
 
+    /// <summary>Falls onto the end and bounces three times, each a quarter as high as the last.</summary>
+    public static float OutBounce(float t) => (t * 2.75f) switch
+    {
+        < 1 and var fall => fall * fall,
+        < 2 and var fall => InQuad(fall - 1.5f) + 0.75f,
+        < 2.5f and var fall => InQuad(fall - 2.25f) + 0.9375f,
+        var fall => InQuad(fall - 2.625f) + 0.984375f,
+    };
+
     private static float InOut(Easing easeIn, float t) => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
 }

@@ -1,4 +1,5 @@
 using Quorvel.Game.Analytics;
+using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Events;
 

@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Events;
 
 /// <summary>One advertised item of the daily reward, with its stop on the line: claimed, next, or still locked.</summary>
@@ -16,7 +18,7 @@ internal sealed class AdItemRow : Widget
         card = this.AddCard(Hue.Blue, 720, 168).At(55, 0);
         card.AddImage($"items/coins-{index + 1}", 150, 126).At(-250, 6);
         card.AddLabel(prize.Caption(), Lettering.White(72), 160).At(-80, 6);
-        claimButton = card.AddRewardedButton("Claim", "common.free", clicked, 280, 116).At(195, 4);
+        claimButton = card.AddRewardedButton("Watch", "common.free", clicked, 280, 116).At(195, 4);
         lockedLabel = card.AddTag("common.free", 250, 72, "icons/lock").At(200, 4);
         dot = this.AddShape(Surfaces.Pill, 76, 76).At(DotX, 0);
         ticks = this.AddGroup("Ticks");

@@ -1,5 +1,6 @@
 using Quorvel.Game.Analytics;
 using Quorvel.Game.Monetisation;
+using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Events;
 

@@ -1,3 +1,5 @@
+using Quorvel.Game.Monetisation;
+
 namespace Quorvel.Game.Events;
 
 public sealed partial class CanvasSpin

@@ -1,3 +1,4 @@
+using Quorvel.Game.Screens;
 using static Quorvel.Game.Events.WinstreakDataFragment;
 
 namespace Quorvel.Game.Events;

@@ -1,3 +1,5 @@
+using Quorvel.Game.Screens;
+
 namespace Quorvel.Game.Events;
 
 public sealed partial class HomeWinstreakModule

@@ -1,3 +1,5 @@
+using Quorvel.Game.Screens;
+
 namespace Quorvel.Game.Events;
 
 /// <summary>The streak's ladder as a tower under a drifting sky: a lift on a rail, a marker and a ledge for each checkpoint.</summary>

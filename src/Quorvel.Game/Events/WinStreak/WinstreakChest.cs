@@ -1,3 +1,5 @@
+using Quorvel.Game.Screens;
+
 namespace Quorvel.Game.Events;
 
 /// <summary>The chest of the streak's next checkpoint. A tap shows what it holds, until the next press.</summary>

@@ -61,8 +61,7 @@ public sealed partial class CanvasHome
         raceRank = carRaceButton.Add(new ButtonRaceHome());
 
         spinNumText = AddDock();
-        winstreakModule = Add(new HomeWinstreakModule());
-        winstreakModule.iconObject.Clicked += OnClickWinstreak;
+        winstreakModule = Add(new HomeWinstreakModule(OnClickWinstreak));
         treasureModule = Add(new HomeTreasureModule());
     }
 
