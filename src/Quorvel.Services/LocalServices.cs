@@ -7,16 +7,18 @@ namespace Quorvel.Services;
 public sealed class LocalServices : IDisposable
 {
     private readonly Outside outside;
+    private readonly LocalServers servers;
 
     public LocalServices(DataFolder folder, Settings settings, IKeyValueStore store, IDevice device)
     {
         AnalyticsFile = new AnalyticsFile(folder);
+        servers = new LocalServers(folder);
         outside = new Outside
         {
             Settings = settings,
             Store = store,
             Device = device,
-            Http = Router = new WebRouter(Web),
+            Http = Router = new WebRouter(Web, servers),
             Reminders = Reminders = new LocalReminders(folder),
             Review = Review = new LocalReview(),
             Haptics = new NoHaptics(),
@@ -62,5 +64,9 @@ public sealed class LocalServices : IDisposable
         return stage;
     }
 
-    public void Dispose() => Web.Dispose();
+    public void Dispose()
+    {
+        Web.Dispose();
+        servers.Dispose();
+    }
 }

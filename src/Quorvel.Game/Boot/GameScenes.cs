@@ -30,6 +30,7 @@ public static class GameScenes
         new CanvasBannerOff(),
         new IAPPrime(),
         new MKTCheatCanvas(),
+        new RukoServerApi(),
         new PlayerMindControl());
 
     public static Scene World() => Holding(

@@ -1,0 +1,55 @@
+using Quorvel.Game.Theme;
+
+namespace Quorvel.Game.Online;
+
+/// <summary>A place in the weekly contest: a step of the podium for the first three, and a row for the rest.</summary>
+public sealed class UIWeeklyItem : Entrant
+{
+    private readonly Shape? bgImage;
+    private readonly Widget? highLightFrame;
+
+    public UIWeeklyItem(int rank) : base($"Place{rank}")
+    {
+        if (rank > WeeklyPrizes.All.Count)
+            bgImage = LayOutAsRow(rank);
+        else
+            highLightFrame = LayOutAsStep(rank);
+    }
+
+    /// <summary>Says whether the place is the player's own.</summary>
+    public bool Fetch(ServerJoinWeeklyRaceItem data)
+    {
+        var (avatar, frame) = data.GetAvatarAndFrameIndex();
+        Show(NameOf(data.n), avatar, frame);
+        scoreText.Show("contest.points", data.sc);
+        return Identify(data.id);
+    }
+
+    public void SetNull()
+    {
+        Show(Phrase.Raw("---"), 0, 0);
+        scoreText.Text = "--";
+        SetPlayer(false);
+    }
+
+    public override void SetPlayer(bool isPlayer)
+    {
+        bgImage?.Style = Surfaces.Card(isPlayer ? Hue.Gold : Hue.Cream);
+        highLightFrame?.IsOn = isPlayer;
+    }
+
+    /// <summary>Stands it on a step whose foot is at its place, and gives the light that marks the player.</summary>
+    private Image LayOutAsStep(int rank)
+    {
+        var (hue, height, x) = rank switch { 1 => (Hue.Gold, 330f, 0f), 2 => (Hue.Slate, 280f, -338f), _ => (Hue.Orange, 245f, 338f) };
+        X = x;
+        var light = this.AddRays(430).At(0, height + 95).Tinted(Hue.Gold.Light);
+        var step = this.AddCard(hue, 326, height).At(0, height / 2);
+        AddPortrait(190).At(0, height + 90).AddImage($"icons/medal-{rank}", 90).At(-92, -52);
+        userName.Style = Lettering.White(42, hue);
+        step.Add(userName).Sized(296, 58).At(0, height / 2 - 44);
+        step.AddShape(Surfaces.Pill, 220, 56).At(0, height / 2 - 104).Add(scoreText).Filling(12);
+        step.Add(new GoodsRow(72)).Showing(WeeklyPrizes.All[rank - 1]).At(0, 58 - height / 2);
+        return light;
+    }
+}
