@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Core;
 using Quorvel.Game.Events;
+using Quorvel.Game.Monetisation;
 using Quorvel.Game.Screens;
 using Quorvel.Game.Theme;
 
@@ -38,6 +39,13 @@ public static class EventMoves
             else
                 game.TapAnywhere();
         }
+    }
+
+    /// <summary>Arrives home anew, and closes the offers, which come before any event.</summary>
+    public static void ArriveHome(this Driver game)
+    {
+        GrandManager.ins.InitHome();
+        game.SeeOffPopUps(() => !game.Screens.Any(screen => screen is OfferPopup or CanvasWelcomebackReward));
     }
 
     /// <summary>Drags the first piece within reach to its place in the open jigsaw, or so far beside it.</summary>

@@ -52,7 +52,7 @@ internal sealed class EventsGallery : IGallery
     {
         game.SeeOffPopUps();
         before();
-        GrandManager.ins.InitHome();
+        game.ArriveHome();
     }
 
     private static void FirstArrival(Studio studio, Driver game)
