@@ -152,7 +152,7 @@ internal sealed class EventsGallery : IGallery
         Help<CanvasCarGrand>(studio);
         game.TapWhenReady("StartPanel/Go");
         Arrive(game, () => game.Clock.Advance(TimeSpan.FromHours(2)));
-        studio.Shot<CanvasCarGrand>("lost", 1.5);
+        Meet<CanvasCarGrand>(studio, game, "lost", 1.5);
 
         game.Tap("LosePanel/Go");
         game.Tap("CanvasCarGrand/Close");

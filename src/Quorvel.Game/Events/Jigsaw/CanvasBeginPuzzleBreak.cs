@@ -21,7 +21,7 @@ public sealed class CanvasBeginPuzzleBreak : UICanvasPrime
     {
         SortingOrder = Layers.Popup;
         anim = Add(new Puppet("Intro"));
-        var dimmer = anim.AddDimmer();
+        var dimmer = anim.AddCover(new ShapeStyle(Hue.Navy.Ink.WithAlpha(0.9f), Hue.Teal.Ink));
         var card = anim.AddGroup("Card");
         card.AddRays(1400).At(0, 200).Tinted(Hue.Teal.Light).Faded(0.6f);
         card.AddCard(Hue.Orange, 640, 650).At(0, 200).Turned(5).AddImage(Puzzle.All[0].Picture, 580).At(0, 5);

@@ -15,7 +15,7 @@ internal sealed class JigsawBoard : Widget
     {
         this.AddShape(Surfaces.Frame(Hue.Orange) with { Radius = 36 }, Side + 64, Side + 80).At(0, -8);
         this.AddShape(new ShapeStyle(Hue.Cream.Light) { Outline = 5, OutlineColour = Hue.Orange.Ink }, Side + 10, Side + 10);
-        boardStartImage = this.AddImage("", Side).Faded(0.3f);
+        boardStartImage = this.AddImage("", Side).Faded(0.2f);
         cuts = this.AddGroup("Cuts").Faded(0.3f);
         placed = this.AddGroup("Placed");
         boardImage = this.AddImage("", Side);

@@ -30,7 +30,7 @@ public sealed class PrizeIcons : Widget
         foreach (var (index, prize) in prizes.Index())
         {
             var side = FromMiddle(index, prizes.Count);
-            var place = RowPlace(index, prizes.Count) with { Y = chest.Y + 400 - side * side * 30 };
+            var place = RowPlace(index, prizes.Count) with { Y = chest.Y + 330 - side * side * 30 };
             Show(prize, chest).PopFromChest(place, -side * FanDegrees);
             yield return Yielders.Get(0.08f);
         }

@@ -12,6 +12,7 @@ public sealed class TreasureShowIcon : Widget
     public TreasureShowIcon(PrizeKind kind) : base($"{kind}Icon")
     {
         Prize = new Prize(kind);
+        this.AddRays(Side * 2).Tinted(Hue.Gold.Light).Faded(0.45f);
         this.AddImage("effects/glow", Side * 1.5f).Tinted(Hue.Gold.Light).Faded(0.55f);
         tile = this.AddPrize(Prize, Side);
         splashEffect = this.AddSplash();

@@ -43,7 +43,7 @@ public sealed partial class CanvasCarGrand : RivalScreen
         Race.StartRace();
         SetupPlain();
         matchmaking = StartRoutine(LineUp());
-        Race.Save();
+        SaveStart();
     }
 
     public void Btn_ClosePopupEnded() => obj_popupEnded.Toggle(false);

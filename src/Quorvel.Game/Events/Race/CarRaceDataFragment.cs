@@ -1,3 +1,5 @@
+using Quorvel.Game.Online;
+
 namespace Quorvel.Game.Events;
 
 /// <summary>The car race of even days: the first three to ten points take the podium, and a won level is a point.</summary>

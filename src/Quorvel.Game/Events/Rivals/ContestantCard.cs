@@ -26,6 +26,7 @@ internal sealed class ContestantCard : Widget
         else
             portrait.Show(contestant.idAvatar, contestant.idFrameAvatar);
 
-        txt_name.ShowLiteral(isPlayer ? ProfileDataFragment.cur.gameData.userName : contestant.userName);
+        var name = isPlayer ? ProfileDataFragment.cur.gameData.userName : contestant.userName;
+        txt_name.Phrase = isPlayer && name.Length == 0 ? "rivals.you" : Phrase.Literal(name);
     }
 }

@@ -65,6 +65,9 @@ public abstract partial class RivalScreen : UICanvasPrime
 
     protected static string Upper(Phrase phrase) => phrase.ToString().ToUpperInvariant();
 
+    /// <summary>Saves every record: the event's own would have the last contest as won without the prize that it paid.</summary>
+    protected static void SaveStart() => DataManager.ins.SaveData(true);
+
     /// <summary>Shows the panels that go with the event's state.</summary>
     protected void ShowPanels()
     {

@@ -34,7 +34,7 @@ public sealed partial class CanvasSpaceMission : RivalScreen
         Space.StartMission();
         Setup(SpaceMissionDataFragment.NoWinner, activeRocket: false);
         StartRoutine(LineUp());
-        Space.Save();
+        SaveStart();
     }
 
     public void Btn_ClosePopupEnd()

@@ -25,7 +25,7 @@ public sealed partial class CanvasWinstreak
         view.AddShape(new ShapeStyle(Colour.Clear) { Outline = 6, OutlineColour = Hue.Purple.Ink }).Filling();
         timeLeftText = view.AddCountdown(0, 660);
 
-        var flame = tower.Lift.AddImage("icons/flame", 150).At(0, 190);
+        var flame = tower.Lift.AddImage("icons/flame", 150).At(150, 20);
         currentStreakText = flame.AddLabel(default, Lettering.White(66, Hue.Red), 130).At(0, -22);
         streakTextEffect = flame.AddSplash();
 

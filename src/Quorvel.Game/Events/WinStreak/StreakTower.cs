@@ -22,6 +22,7 @@ internal sealed class StreakTower : Widget
     private readonly Shape progressBar;
     private readonly List<(Badge Block, Image Tick, Image Chest)> stops = [];
     private readonly WinstreakChest winstreakChest;
+    private readonly Image trophy;
 
     public StreakTower(Vector2 viewSize)
     {
@@ -33,7 +34,7 @@ internal sealed class StreakTower : Widget
             clouds.AddImage("streak/cloud", 240 + i % 3 * 60).At(int.IsEvenInteger(i) ? -310 : 330, i * 270 - 60).Faded(0.85f);
 
         world = this.AddGroup("World");
-        BuildTower(viewSize.X);
+        trophy = BuildTower(viewSize.X);
         world.AddShape(Surfaces.Card(Hue.Navy, ShapeStyle.Round), 44, height + 140).Pivoted(0.5f, 0).At(RailX, -120);
         progressBar = world.AddShape(new ShapeStyle(Hue.Gold.Light, Hue.Orange.Main, 12), 24).Pivoted(0.5f, 0).At(RailX, 0);
         for (var index = 1; index < checkPoints.Count; index++)
@@ -68,16 +69,20 @@ internal sealed class StreakTower : Widget
         }
 
         winstreakChest.SetRewardBubble(next);
+        trophy.IsOn = !winstreakChest.IsOn;
     }
 
-    private void BuildTower(float viewWidth)
+    /// <summary>Returns the trophy that takes the last chest's place on the roof.</summary>
+    private Image BuildTower(float viewWidth)
     {
-        world.AddImage("streak/ground", viewWidth * 1.3f, 414).At(0, -220);
+        world.AddImage("streak/ground", viewWidth * 1.3f, 414).At(0, -150);
         var roofY = height - 130;
         for (var top = roofY; top > 0; top -= FloorHeight)
             world.AddImage("streak/floor", 434, FloorHeight + 2).Pivoted(0.5f, 1).At(TowerX, top);
 
+        var cup = world.AddImage("icons/trophy", 260).At(TowerX, roofY + 230);
         world.AddImage("streak/roof", 500, 215).At(TowerX, roofY + 90);
+        return cup;
     }
 
     private void AddStop(int index, int wins, bool isTop)

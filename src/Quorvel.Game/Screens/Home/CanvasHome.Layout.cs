@@ -52,7 +52,8 @@ public sealed partial class CanvasHome
         minigameButton = AddIcon("Minigame", "screens/minigame", "home.minigame", Hue.Teal, OnClickPlayMiniGame);
         neverGiveUpButton = AddIcon("NeverGiveUp", "offers/never-give-up", "home.comeback", Hue.Gold, OnClickNeverGiveUp);
         neverGiveUpButton.Attach(new HomeNGUButtonNukeTimer());
-        puzzleBreakButton = AddIcon("Jigsaw", "jigsaw/icon", "home.jigsaw", Hue.Purple, OnClickPuzzleBreak);
+        puzzleBreakButton = AddIcon("Jigsaw", "jigsaw/icon", default, Hue.Purple, OnClickPuzzleBreak);
+        puzzleBreakButton.Attach(new CPBTimeCounter(puzzleBreakButton.Caption, onEventExpired: CheckRightIconPos));
         puzzleBreakButton.Add(new UIHappyBirthDayNoff()).At(HomeIcon.Corner);
         puzzleBreakEffect = puzzleBreakButton.AddSplash();
         spaceMissionButton = AddIcon("Mission", "space/icon", "home.mission", Hue.Blue, OnClickSpaceMission);
