@@ -39,5 +39,27 @@ public sealed partial class Driver
     private static (int, int) BoardProgress => (BusStation.cur.MovedBus, ParkingLot.cur.MinionsLeft);
 
     /// <summary>Does what a tutorial asks for, and says whether one is under way.</summary>
-    private bool FollowTutorial() => false; // UNBUILT
+    private bool FollowTutorial()
+    {
+        string[] boosters = ["Refresh", "Clear", "Sort"];
+        int[] levels = [Config.SwapCarTutLevel, Config.VipBusTutLevel, Config.SwapMinionTutLevel];
+        var isSpotlit = UIManager.ins.Find<CanvasGamePlay>()?.SceneDistance is not null;
+        if (IsOpen<CanvasEmergencyBooster>())
+            return TryTap("CanvasEmergencyBooster/Claim");
+        if (isSpotlit && BusStation.cur.IsVipBus && TransportCenter.tempClearBus is { } car)
+            Tap(CameraCon.ins.cam.ToCanvas(car.Position).XY());
+        else if (isSpotlit && TransportCenter.cur.IsTimeForBooster())
+            TryTap($"CanvasGamePlay/{boosters[Array.IndexOf(levels, PuzzleBoard.Level)]}");
+        else if (CanvasSpecialCarTut.IsOpen && !BoardPlayer.FreeVehicles.Exists(CanTap))
+            Tap(Vector2.Zero);
+        return isSpotlit;
+    }
+
+    private bool TryTap(string path)
+    {
+        var isReady = CanTap(path);
+        if (isReady)
+            Tap(path);
+        return isReady;
+    }
 }

@@ -6,6 +6,7 @@ namespace Quorvel.Tools;
 public static class CampaignPlan
 {
     public const int LevelCount = 300;
+    public const int MostVehicles = 80;
     public const int RefreshTutorial = 4, ClearTutorial = 9, SortTutorial = 14;
 
     /// <summary>From here on levels are puzzles: they have anchors, and tapping at random should not win them.</summary>
@@ -86,7 +87,7 @@ public static class CampaignPlan
 
         var usual = 17 + 56 * (1 - MathF.Exp(-index / 60f));
         var share = isIntroduction ? 0.75f : dice.Range(0.9f, 1.05f) + 0.1f * (int)hardness;
-        return Math.Clamp((int)(usual * share), 18, 80);
+        return Math.Clamp((int)(usual * share), 18, MostVehicles - 3);
     }
 
     private static int ColourCount(int index, BusMapHardness hardness, bool isIntroduction)

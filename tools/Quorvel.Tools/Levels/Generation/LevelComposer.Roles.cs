@@ -50,7 +50,7 @@ public sealed partial class LevelComposer
         var deepest = recipe.IsIntroduction ? 2 : Records.Count / 4;
         var chosen = Shuffled(suits)
             .OrderBy(vehicle => graph.MovesToFree(vehicle) is var moves && moves > 0 && moves <= deepest ? 0 : 1 + moves)
-            .Take(recipe.IsIntroduction ? (most + 1) / 2 : dice.Range((most + 1) / 2, most + 1))
+            .Take(recipe.IsGentle ? (most + 1) / 2 : dice.Range((most + 1) / 2, most + 1))
             .Order()
             .ToList();
         busy.UnionWith(chosen);

@@ -25,7 +25,7 @@ public sealed partial class LevelComposer
 
         var packer = new LotPacker(recipe, dice);
         var spots = packer.Pack();
-        var depth = 0.15f + 0.04f * recipe.Pressure;
+        var depth = 0.25f + 0.055f * recipe.Pressure;
         LotPeeler.Peel(spots, packer.Obstacles, recipe.Scale, depth, dice).ForEach(Park);
         if (recipe.Has(Mechanics.Slide))
             level.busSlideDataList = [.. Enumerable.Range(0, dice.Range(8, 11)).Select(_ => new SlideBusData { busType = SmallSize(), color = NextColour() })];
@@ -34,6 +34,7 @@ public sealed partial class LevelComposer
 
         graph = new LotGraph(level, recipe.Scale);
         WriteBlockingLists();
+        GatherColours();
         HandOutRoles();
         level.totalMinionNum = LevelRules.CountSeats(level);
         PlaceAnchors();
@@ -49,7 +50,7 @@ public sealed partial class LevelComposer
         {
             var level = new LevelComposer(recipe, attempt).level;
             complaint = LevelRules.MechanicsOf(level) != recipe.Mechanics ? $"{recipe.Mechanics ^ LevelRules.MechanicsOf(level)} found no place"
-                : recipe.Index == 0 && level.busPosDatas.Count != recipe.Vehicles ? "the first level has too many vehicles"
+                : level.busPosDatas.Count > Math.Min(recipe.Vehicles * (recipe.Shape.Curve is null ? 1.2f : 1.5f), CampaignPlan.MostVehicles) ? "it has too many vehicles"
                 : LevelRules.Check(level, recipe.Index).FirstOrDefault();
             if (complaint is null)
                 return level;
@@ -145,16 +146,35 @@ public sealed partial class LevelComposer
         level.tunnelDataPacks.ForEach(tunnel => tunnel.blockBusIndexList = graph.PassingMouth(tunnel));
     }
 
+    /// <summary>Under little pressure, vehicles that are due at about the same time often share a colour, which spares slots.</summary>
+    private void GatherColours()
+    {
+        const int Neighbourhood = 3;
+
+        var sharing = recipe.Index > CampaignPlan.SortTutorial ? 0.6f - 0.12f * recipe.Pressure : 0;
+        var order = UsualOrder().ConvertAll(vehicle => Records[vehicle]);
+        for (var i = Neighbourhood; i < order.Count; i++)
+        {
+            // Swapping, rather than repainting, keeps the colours even.
+            var wanted = order[i - dice.Range(1, Neighbourhood + 1)].color;
+            if (dice.Fraction() < sharing && order.Skip(i).FirstOrDefault(later => later.color == wanted) is { } donor)
+                (order[i].color, donor.color) = (wanted, order[i].color);
+        }
+
+        foreach (var rope in level.itemRopeDatas.Where(_ => dice.Fraction() < sharing))
+            Records[rope.indexXeFollow].color = Records[rope.indexXeKeo].color;
+    }
+
     /// <summary>Calls buried vehicles before their time, at even intervals through the level.</summary>
     private void PlaceAnchors()
     {
-        var count = Math.Max(recipe.Pressure * Records.Count / 45, recipe.Index >= CampaignPlan.FirstPuzzle ? 1 : 0);
+        var count = Math.Max((recipe.Pressure - 2) * Records.Count / 45, recipe.Index >= CampaignPlan.FirstPuzzle ? 1 : 0);
         var order = UsualOrder().Where(vehicle => Records[vehicle].color.IsOrdinary()).ToList();
         List<AnchorPointData> anchors = [];
         for (var i = 0; i < count; i++)
         {
             var due = (int)((i + dice.Fraction()) / count * order.Count * 0.6f);
-            var lead = 9 + recipe.Pressure + dice.Range(0, 4 + recipe.Pressure);
+            var lead = 7 + recipe.Pressure + dice.Range(0, 3 + recipe.Pressure);
             anchors.Add(new AnchorPointData { busIndex = order[Math.Min(due + lead, order.Count - 1)], anchorPoint = due });
         }
 

@@ -34,7 +34,7 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
         const float Growth = 0.02f;
 
         List<Spot> spots = [];
-        var roughly = MathF.Sqrt(recipe.Vehicles / 130f) * recipe.Scale;
+        var roughly = MathF.Sqrt(recipe.Vehicles / 160f) * recipe.Scale;
         for (var size = Math.Min(roughly, 1); size < 1 + Growth && spots.Count < recipe.Vehicles; size += Growth)
         {
             reach = new Vector3(LotLayout.FieldMax.X, 0, LotLayout.FieldMax.Z - Centre.Z) * size;
@@ -44,7 +44,11 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
             if (recipe.Index == CampaignPlan.ClearTutorial)
                 Obstacles.Add(Ground.TutorialCar(recipe.Scale));
 
-            spots = recipe.Shape.Curve is { } curve ? FollowCurve(curve) : FillGrid();
+            // A curve grows by whole rings, so the last but one may be nearer the mark.
+            var grown = recipe.Shape.Curve is { } curve ? FollowCurve(curve) : FillGrid();
+            if (recipe.Shape.Curve is not null && grown.Count - recipe.Vehicles > recipe.Vehicles - spots.Count)
+                break;
+            spots = grown;
         }
 
         return spots;
@@ -86,7 +90,7 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
         bool IsOpen(int column, int row) => column is >= 0 and < GridSize && row is >= 0 and < GridSize && isOpen[column, row];
 
         List<Spot> spots = [];
-        var pairsWanted = !recipe.Has(Mechanics.Ropes) ? 0 : recipe.IsIntroduction ? 1 : 3;
+        var pairsWanted = !recipe.Has(Mechanics.Ropes) ? 0 : recipe.IsGentle ? 1 : 2;
         for (var i = 0; i < GridSize * GridSize; i++)
         {
             var (column, row) = (i % GridSize, i / GridSize);
@@ -132,7 +136,7 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
         const int Tries = 400;
 
         List<Spot> mouths = [];
-        var wanted = !recipe.Has(Mechanics.Tunnels) ? 0 : recipe.IsIntroduction ? 1 : 2;
+        var wanted = !recipe.Has(Mechanics.Tunnels) ? 0 : recipe.IsGentle ? 1 : 2;
         for (var i = 0; i < Tries && mouths.Count < wanted; i++)
         {
             var quarter = dice.Range(0, 4);
@@ -159,7 +163,7 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
 
         List<Spot> spots = [];
         var scale = recipe.Scale;
-        var (size, start) = (curve == LotCurve.Rings ? AnySize() : BusType.Car, dice.Range(0, 360f));
+        var (size, start) = (BusType.Car, dice.Range(0, 360f));
         var (radius, degrees) = ((curve == LotCurve.Rings ? 0.75f : 1.05f) * scale, 0f);
         while (radius + Cell * scale < reach.X)
         {
@@ -168,7 +172,7 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
             if (IsOpenGround(spot.Footprint(scale, Gap), spots))
             {
                 spots.Add(spot);
-                size = curve switch { LotCurve.Rings => AnySize(), LotCurve.Spiral => (BusType)dice.Range(0, 2), _ => size };
+                size = curve == LotCurve.Spiral ? (BusType)dice.Range(0, 2) : size;
             }
 
             var turn = float.RadiansToDegrees(Step / radius);
@@ -179,8 +183,9 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
             }
             else if (degrees >= 360)
             {
-                var next = AnySize();
-                radius += scale * (curve == LotCurve.Rays ? (Spot.LengthOf(size) + Spot.LengthOf(next)) / 2 + 0.14f : 0.84f);
+                // Long vehicles would stick out of a tight ring.
+                var next = curve == LotCurve.Rays ? AnySize() : (BusType)dice.Range(0, Math.Min((int)radius + 1, 3));
+                radius += scale * (curve == LotCurve.Rays ? (Spot.LengthOf(size) + Spot.LengthOf(next)) / 2 + 0.14f : 0.86f);
                 (size, degrees) = (next, 0);
             }
         }

@@ -29,7 +29,8 @@ public static class LotPeeler
         {
             var open = ways.FindAll(way => way.Blockers.TrueForAll(layers.ContainsKey));
             dice.Shuffle(open);
-            var taken = open.Count == 0 ? dice.Pick(ways) : dice.Fraction() < depth ? open.MaxBy(LayerOf)! : open[0];
+            var taken = open.Count == 0 ? ways.MinBy(way => way.Blockers.Count(blocker => !layers.ContainsKey(blocker)))!
+                : dice.Fraction() < depth ? open.MaxBy(LayerOf)! : open[0];
             layers[taken.Index] = open.Count == 0 ? 0 : LayerOf(taken);
             if (open.Count > 0)
                 order.Add(taken.Facing);

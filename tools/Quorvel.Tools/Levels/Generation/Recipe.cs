@@ -26,6 +26,9 @@ public sealed record Recipe(int Index, int Vehicles, int Colours, LotShape Shape
     /// <summary>From 0 up: the more, the deeper vehicles are buried and the more are called out of turn.</summary>
     public int Pressure { get; init; }
 
+    /// <summary>Whether each mechanic comes in its smallest helping.</summary>
+    public bool IsGentle => IsIntroduction || Pressure < 2;
+
     public float Scale => JunkPile.GetScaleFactor(Index);
 
     public bool Has(Mechanics mechanic) => (Mechanics & mechanic) != 0;
