@@ -25,7 +25,7 @@ public sealed partial class LevelComposer
 
         var packer = new LotPacker(recipe, dice);
         var spots = packer.Pack();
-        var depth = 0.25f + 0.055f * recipe.Pressure;
+        var depth = 0.3f + 0.05f * Math.Max(recipe.Pressure, 0);
         LotPeeler.Peel(spots, packer.Obstacles, recipe.Scale, depth, dice).ForEach(Park);
         if (recipe.Has(Mechanics.Slide))
             level.busSlideDataList = [.. Enumerable.Range(0, dice.Range(8, 11)).Select(_ => new SlideBusData { busType = SmallSize(), color = NextColour() })];
@@ -78,7 +78,7 @@ public sealed partial class LevelComposer
             dice.Shuffle(dull);
         }
 
-        return [.. bright.Prepend(JunkColor.Red).Prepend(JunkColor.Blue).Union(dull).Take(recipe.Colours)];
+        return [.. bright.Prepend(JunkColor.Red).Prepend(JunkColor.Blue).Union(dull).Take(recipe.ColoursLeft)];
     }
 
     /// <summary>Colours are drawn from a bag that holds each twice, which keeps them even without making them regular.</summary>
@@ -151,7 +151,7 @@ public sealed partial class LevelComposer
     {
         const int Neighbourhood = 3;
 
-        var sharing = recipe.Index > CampaignPlan.SortTutorial ? 0.6f - 0.12f * recipe.Pressure : 0;
+        var sharing = recipe.Index > CampaignPlan.SortTutorial ? 0.6f - 0.12f * Math.Max(recipe.Pressure, 0) : 0;
         var order = UsualOrder().ConvertAll(vehicle => Records[vehicle]);
         for (var i = Neighbourhood; i < order.Count; i++)
         {
@@ -174,7 +174,7 @@ public sealed partial class LevelComposer
         for (var i = 0; i < count; i++)
         {
             var due = (int)((i + dice.Fraction()) / count * order.Count * 0.6f);
-            var lead = 7 + recipe.Pressure + dice.Range(0, 3 + recipe.Pressure);
+            var lead = 8 + recipe.Pressure + dice.Range(0, 4 + recipe.Pressure);
             anchors.Add(new AnchorPointData { busIndex = order[Math.Min(due + lead, order.Count - 1)], anchorPoint = due });
         }
 

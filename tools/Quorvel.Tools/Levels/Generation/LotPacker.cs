@@ -60,7 +60,13 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
         patch.IsInField() && !Obstacles.Exists(obstacle => obstacle.Overlaps(patch))
         && !taken.Any(spot => spot.Footprint(recipe.Scale).Overlaps(patch));
 
-    private BusType AnySize() => dice.Fraction() switch { < 0.46f => BusType.Car, < 0.78f => BusType.Van, _ => BusType.Bus };
+    // A half-filled bus holds its slot longest, so easy levels have few.
+    private BusType AnySize() => (dice.Fraction() * (recipe.Pressure < 0 ? 0.8f : 1)) switch
+    {
+        < 0.46f => BusType.Car,
+        < 0.78f => BusType.Van,
+        _ => BusType.Bus,
+    };
 
     private Vector3 GridPoint(float column, float row) =>
         Centre + Vector3.Transform(new Vector3(column - GridSize / 2, 0, row - GridSize / 2) * cell, Rotations.FromYaw(gridYaw));

@@ -9,7 +9,9 @@ namespace Quorvel.Tools;
 /// <param name="Shape">The outline of the parked vehicles.</param>
 public sealed record Recipe(int Index, int Vehicles, int Colours, LotShape Shape)
 {
-    public const int MostPressure = 12;
+    public const int LeastPressure = -4, MostPressure = 12;
+
+    private const int FewestColours = 5;
 
     public BusMapHardness Hardness { get; init; }
 
@@ -23,11 +25,13 @@ public sealed record Recipe(int Index, int Vehicles, int Colours, LotShape Shape
     /// <summary>Picks one of the many levels that fit the rest of the recipe.</summary>
     public int Variant { get; init; }
 
-    /// <summary>From 0 up: the more, the deeper vehicles are buried and the more are called out of turn.</summary>
+    /// <summary>The more, the deeper vehicles lie and the more are called out of turn. Below 0, buses and then colours go.</summary>
     public int Pressure { get; init; }
 
     /// <summary>Whether each mechanic comes in its smallest helping.</summary>
     public bool IsGentle => IsIntroduction || Pressure < 2;
+
+    public int ColoursLeft => Math.Max(Colours + Math.Min(Pressure + 1, 0), Math.Min(Colours, FewestColours));
 
     public float Scale => JunkPile.GetScaleFactor(Index);
 

@@ -7,8 +7,9 @@ namespace Quorvel.Tools;
 public static class Tuning
 {
     private const string FilePath = "tools/Quorvel.Tools/Levels/Generation/tuning.txt";
-    private const int Plays = 14;
-    private const int MostTries = 24;
+    private const int FirstPlays = 6;
+    private const int Plays = 20;
+    private const int MostTries = 48;
 
     /// <summary>The plan with the kept choices filled in.</summary>
     public static List<Recipe> Recipes(string repository)
@@ -48,15 +49,18 @@ public static class Tuning
             float Miss(float wins) => Math.Max(0, Math.Max(least - wins, wins - most));
 
             // Only a promising variant is worth a second look.
-            var report = LevelReport.Of(level, recipe.Index, track, Plays / 2, randomPlays: 0);
-            if (Miss(report.CarefulRate) < 0.16f)
+            var report = LevelReport.Of(level, recipe.Index, track, FirstPlays, randomPlays: 0);
+            if (Miss(report.CarefulRate) < 0.1f)
                 report += LevelReport.Of(level, recipe.Index, track, Plays, randomPlays: 3);
 
             var isTrivial = recipe.Index >= CampaignPlan.FirstPuzzle && !recipe.IsIntroduction && report.RandomWins > 0;
             var miss = Miss(report.CarefulRate) + report.Broken + (isTrivial ? 0.05f : 0);
             if (miss < bestMiss)
                 (best, bestMiss) = ((candidate, report.CarefulRate), miss);
-            pressure = Math.Clamp(pressure + (report.CarefulRate < least ? -1 : 1), 0, Recipe.MostPressure);
+            
+            // Colours are given up slowly: another variant may do without that.
+            var step = report.CarefulRate >= least ? 1 : pressure >= 0 || variant % 6 == 5 ? -1 : 0;
+            pressure = Math.Clamp(pressure + step, Recipe.LeastPressure, Recipe.MostPressure);
         }
 
         return best;
