@@ -17,8 +17,12 @@ public class SpriteEmitter(Spray spray, string? name = null) : Graphic(name)
 
     public ReadOnlySpan<Fleck> Flecks => CollectionsMarshal.AsSpan(flecks);
 
+    /// <summary>An inactive emitter ignores it, and does not save the burst for later.</summary>
     public void Play()
     {
+        if (!IsActive)
+            return;
+
         IsEmitting = true;
         for (var i = 0; i < spray.Burst; i++)
             Emit();

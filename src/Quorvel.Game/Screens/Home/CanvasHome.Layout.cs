@@ -9,7 +9,6 @@ public sealed partial class CanvasHome
     private const float IconSpacing = 180;
     private const float CarRaceDrop = 30;
     private const float DockY = Edges.Bottom + 96;
-    private const float DockSpacing = 206;
 
     /// <summary>The running event's picture, then those of the two standing packs.</summary>
     private static readonly string[] EventPackArt = ["offers/lantern", "offers/rush-hour", "offers/travel"];
@@ -80,7 +79,7 @@ public sealed partial class CanvasHome
     {
         var floor = Surfaces.Card(Hue.Navy, 56) with { Outline = 7, Lip = 0 };
         this.AddShape(floor, CanvasSpace.Width + 40, 340).At(0, DockY - 122).Solid();
-        var dock = this.AddRow(DockSpacing - 188, "Dock").At(0, DockY);
+        var dock = this.AddRow(14, "Dock").At(0, DockY);
         AddDockButton("Shop", "icons/shop", "home.shop", OnClickIapShop);
         var spin = AddDockButton("Spin", "spin/icon", "home.spin", OnClickSpin, new NoffSpin());
         AddDockButton("DailyReward", "daily/reward", "home.rewards", OnClickDailyReward, new NoffDailyReward());
@@ -90,11 +89,11 @@ public sealed partial class CanvasHome
 
         KitButton AddDockButton(string name, string sprite, Phrase caption, Action clicked, Noff? badge = null)
         {
-            var button = dock.AddButton(name, default, Hue.Blue, clicked, 188, 176);
+            var button = dock.AddButton(name, default, Hue.Blue, clicked, 178, 176);
             button.AddImage(sprite, 122).At(0, 26);
-            button.AddLabel(caption, Lettering.White(34), 176).At(0, -52);
+            button.AddLabel(caption, Lettering.White(34), 168).At(0, -52);
             if (badge is not null)
-                button.Add(badge).At(72, 76);
+                button.Add(badge).At(64, 78);
             return button;
         }
     }

@@ -25,7 +25,7 @@ public sealed partial class CanvasVictory
         SortingOrder = Layers.Popup;
         this.AddDimmer();
         mainPanel = this.AddGroup("Main");
-        mainPanel.AddRays(1200).At(0, 540).Tinted(Hue.Gold.Light);
+        mainPanel.AddRays(1200).At(0, 540).Tinted(Hue.Gold.Light).Faded(0.5f);
         var panel = mainPanel.AddPanel(920, 780).At(0, 0);
         wellDoneAnim = AddCheer(mainPanel).At(0, 540);
         levelTitle = panel.AddRibbon(default, 660).At(0, 384);

@@ -79,7 +79,8 @@ public sealed partial class CanvasGamePlay
         (button.WasTapped, button.SortingOrder, handCanvas.SortingOrder) = (false, ButtonOrder, HandOrder);
         vipBusUsageCanvas.SortingOrder = MarkerOrder;
         (darkPanel.Alpha, darkPanel.IsOn, blockAllInput.IsOn) = (0, true, true);
-        hand.PointAt(button.CanvasPlace);
+        spotlightText.Show("hud.try_booster", Phrase.Of(booster.TitleTerm));
+        hand.PointAt(button.CanvasPlace + new Vector2(20, 30));
         var lift = new Lift([.. ParkingLot.cur.WaitingMinions, .. vehicles]);
         yield return Wait.For(darkPanel.FadeTo(Darkness, BeatSeconds));
 
@@ -101,6 +102,7 @@ public sealed partial class CanvasGamePlay
     private IEnumerable<Wait> AwaitPick(Bus target)
     {
         yield return Wait.Until(() => BusStation.cur.IsVipBus);
+        spotlightText.Phrase = default;
         hand.PointAt(target.Position.ToCanvasPosFromWorldPos(this));
         yield return Wait.Until(() => IsPressed(target));
         target.OnPointerDown();

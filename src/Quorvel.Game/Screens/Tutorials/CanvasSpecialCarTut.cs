@@ -26,7 +26,8 @@ public sealed partial class CanvasSpecialCarTut : UICanvasPrime
         });
     }
 
-    protected override void OnStart() => card.Y = LotLayout.BabyTutRefPoint.ToCanvasPosFromWorldPos(this).Y;
+    // The card lies over the slots, which are still empty, and so hides none of the vehicles that it is about.
+    protected override void OnStart() => card.Y = LotLayout.OnRoadPoint.ToCanvasPosFromWorldPos(this).Y + card.Height * 0.4f;
 
     // A level entry closes this screen and may open it again at once: the old fade must not close the new tutorial.
     protected override void OnOpenCanvas()

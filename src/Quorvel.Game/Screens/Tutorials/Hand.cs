@@ -4,6 +4,7 @@ namespace Quorvel.Game.Screens;
 public sealed class Hand : Puppet
 {
     private const string Tap = "tap";
+    private const float Reach = 190;
 
     public Hand()
     {
@@ -20,6 +21,8 @@ public sealed class Hand : Puppet
 
     public void PointAt(Vector2 place)
     {
+        // Near the bottom it reaches in from above, clear of the banner.
+        LocalScale = new Vector3(1, place.Y < Edges.Bottom + Reach ? -1 : 1, 1);
         (Place, IsOn) = (place, true);
         Play(Tap, loops: true);
     }

@@ -36,7 +36,7 @@ public class KitButton : Button
     public KitButton WithIcon(string sprite)
     {
         var side = Math.Min(Width, Height) * 0.62f;
-        var isAlone = Caption.Phrase.IsEmpty;
+        var isAlone = Caption.Phrase.IsEmpty && Width < 2 * Height;
         Icon = this.AddImage(sprite, side).At(isAlone ? 0 : (side - Width) / 2 + 26, face.Style.Lip / 2);
         Caption.Margins = Caption.Margins.GetValueOrDefault() with { Left = side + 34 };
         return this;
