@@ -8,10 +8,11 @@ public sealed class HomeGallery : IGallery
 {
     public void Take(Studio studio)
     {
-        studio.Start(level: 45).SettleAtHome();
+        studio.Start(level: 45).SeeOffPopUps();
         studio.Shot<CanvasHome>("full");
 
-        var game = studio.Start(level: 5).SettleAtHome();
+        var game = studio.Start(level: 5);
+        game.SeeOffPopUps();
         studio.Shot<CanvasHome>();
         ResourcesDataFragment.cur.PendingGold(100, nameof(HomeGallery));
         CanvasFloatingStuff.cur.PopGoldNoff(Vector2.Zero, 100);
