@@ -63,7 +63,8 @@ internal sealed class Brush : IDisposable
         Math.Max(1, MathF.Round(rect.Size.X * Density)),
         Math.Max(1, MathF.Round(rect.Size.Y * Density)));
 
-    public void Copy(SKImage image, float left, float top) => Canvas.DrawImage(image, left, top, isOnPixels ? Exact : Smooth, imagePaint);
+    public void Copy(SKImage image, float left, float top) =>
+        Canvas.DrawImage(image, left, top, isOnPixels ? Exact : Smooth, imagePaint);
 
     public void Copy(SKImage image, SKRect source, SKRect target) =>
         Canvas.DrawImage(image, source, target, isOnPixels ? Exact : Smooth, imagePaint);

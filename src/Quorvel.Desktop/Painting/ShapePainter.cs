@@ -71,7 +71,8 @@ internal sealed class ShapePainter(RasterCache rasters, Brush brush)
     {
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true, BlendMode = replaces ? SKBlendMode.Src : SKBlendMode.SrcOver };
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        paint.BlendMode = replaces ? SKBlendMode.Src : SKBlendMode.SrcOver;
         canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 

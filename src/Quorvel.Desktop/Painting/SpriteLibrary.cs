@@ -29,7 +29,8 @@ public sealed class SpriteLibrary(IContent content) : IDisposable
 
         var source = picture.CullRect;
         var target = isStretched ? box : Fit(source.Size, box);
-        var placing = SKMatrix.CreateScaleTranslation(target.Width / source.Width, target.Height / source.Height, target.Left, target.Top);
+        var placing =
+            SKMatrix.CreateScaleTranslation(target.Width / source.Width, target.Height / source.Height, target.Left, target.Top);
         canvas.DrawPicture(picture, in placing, paint);
     }
 
@@ -42,6 +43,6 @@ public sealed class SpriteLibrary(IContent content) : IDisposable
     internal static SKRect Fit(SKSize size, SKRect box)
     {
         var scale = Math.Min(box.Width / size.Width, box.Height / size.Height);
-        return SKRect.Create(box.MidX - size.Width * scale / 2, box.MidY - size.Height * scale / 2, size.Width * scale, size.Height * scale);
+        return SKRect.Inflate(box, (size.Width * scale - box.Width) / 2, (size.Height * scale - box.Height) / 2);
     }
 }

@@ -6,6 +6,7 @@ namespace Quorvel.Desktop.Painting;
 internal sealed class SpritePainter(SpriteLibrary sprites, RasterCache rasters, Brush brush)
 {
     private const float FadeShare = 0.25f;
+    private const int Stretched = 1;
 
     public void Paint(Image image)
     {
@@ -13,7 +14,10 @@ internal sealed class SpritePainter(SpriteLibrary sprites, RasterCache rasters, 
             return;
 
         var rect = brush.ToPixels(image.LocalRect);
-        var key = new RasterKey(image.Sprite, rect.Size, Style: image.Stencil, Variant: image.IsStretched ? 1 : 0) { Crop = image.Crop };
+        var key = new RasterKey(image.Sprite, rect.Size, Style: image.Stencil, Variant: image.IsStretched ? Stretched : 0)
+        {
+            Crop = image.Crop,
+        };
         var isPartial = image.Fill < 1;
         if (isPartial)
         {
@@ -81,8 +85,10 @@ internal sealed class SpritePainter(SpriteLibrary sprites, RasterCache rasters, 
     {
         var sprite = (string)key.Subject;
         var box = SKRect.Create(key.Size);
-        var isStretched = key.Variant == 1 || key.Crop is not null;
-        var covered = isStretched || sprites.Find(sprite) is not { } picture ? box : SpriteLibrary.Fit(picture.CullRect.Size, box);
+        var isStretched = key.Variant == Stretched || key.Crop is not null;
+        var covered = isStretched || sprites.Find(sprite) is not { } picture
+            ? box
+            : SpriteLibrary.Fit(picture.CullRect.Size, box);
         return rasters.Add(key, SKRect.Inflate(covered, 1, 1), canvas =>
         {
             canvas.ClipRect(box);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorvel.Desktop.Painting;
 
-/// <summary>Paints widgets and signs with Skia. Each thing is rasterised once, so a frame is only a run of image copies.</summary>
+/// <summary>
+/// Paints widgets and signs with Skia. Each thing is rasterised once, so a frame is only a run of image copies.
+/// </summary>
 public sealed class WidgetPainter : IDisposable
 {
     /// <summary>Beyond this scale a widget gets a raster of twice the detail; a bounce stays below it.</summary>
@@ -27,7 +29,8 @@ public sealed class WidgetPainter : IDisposable
     public FontLibrary Fonts { get; } = new();
 
     /// <summary>Paints the widgets whose sorting order lies in a range, both ends included.</summary>
-    public void Paint(SKCanvas canvas, Viewport viewport, WidgetList widgets, int fromOrder = int.MinValue, int toOrder = int.MaxValue)
+    public void Paint(
+        SKCanvas canvas, Viewport viewport, WidgetList widgets, int fromOrder = int.MinValue, int toOrder = int.MaxValue)
     {
         brush.Begin(canvas, viewport);
         foreach (ref readonly var item in widgets.Items)

@@ -15,7 +15,8 @@ public sealed class Clip(string name, float duration)
 
     public Clip MoveY(Widget part, params (float Time, float Offset)[] keys) => Offset(part.Y, y => part.Y = y, keys);
 
-    public Clip Turn(Widget part, params (float Time, float Degrees)[] keys) => Offset(part.Angle, angle => part.Angle = angle, keys);
+    public Clip Turn(Widget part, params (float Time, float Degrees)[] keys) =>
+        Offset(part.Angle, angle => part.Angle = angle, keys);
 
     public Clip Scale(Widget part, params (float Time, float Factor)[] keys)
     {

@@ -28,5 +28,6 @@ public readonly struct Phrase
     /// <summary>A text shown exactly as it is, such as a player's name.</summary>
     public static Phrase Literal(string text) => Raw(RichText.Escape(text));
 
-    public override string ToString() => source is null || arguments is null ? source ?? "" : Localisation.Format(source, arguments);
+    public override string ToString() =>
+        source is null || arguments is null ? source ?? "" : Localisation.Format(source, arguments);
 }

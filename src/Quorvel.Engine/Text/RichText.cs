@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Quorvel.Engine;
 
-/// <summary>The tags in a label's text: <c>&lt;sprite=items/gold&gt;</c> and <c>&lt;colour=FFD91F&gt;…&lt;/colour&gt;</c>.</summary>
+/// <summary>
+/// The tags in a label's text: <c>&lt;sprite=items/gold&gt;</c> and <c>&lt;colour=FFD91F&gt;…&lt;/colour&gt;</c>.
+/// </summary>
 /// <remarks>A doubled "&lt;" stands for a single one; anything else that is not a tag is shown as it is.</remarks>
 public static partial class RichText
 {
@@ -37,7 +39,9 @@ public static partial class RichText
             if (tag.Groups["sprite"] is { Success: true } sprite)
                 spans.Add(new TextSpan(SpriteMark.ToString(), colour, sprite.Value));
             else
-                colour = tag.Groups["rgb"] is { Success: true } rgb ? Colour.Hex(int.Parse(rgb.Value, NumberStyles.HexNumber)) : null;
+                colour = tag.Groups["rgb"] is { Success: true } rgb
+                    ? Colour.Hex(int.Parse(rgb.Value, NumberStyles.HexNumber))
+                    : null;
         }
 
         pending.Append(text, read, text.Length - read);

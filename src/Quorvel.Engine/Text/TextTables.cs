@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Quorvel.Engine;
 
-/// <summary>A stage's translations, each language read when it is first needed; used through <see cref="Localisation"/>.</summary>
+/// <summary>
+/// A stage's translations, each language read when it is first needed; used through <see cref="Localisation"/>.
+/// </summary>
 internal sealed class TextTables(IContent content)
 {
     private static readonly JsonSerializerOptions Options = new() { AllowTrailingCommas = true };

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A layer of widgets. Higher sorting orders are drawn, and pressed, above lower ones; equal ones go in tree order.</summary>
+/// <summary>
+/// A layer of widgets. Higher sorting orders are drawn, and pressed, above lower ones; equal ones go in tree order.
+/// </summary>
 /// <remarks>A canvas inside another leaves its parent's order and masks, but still fades and dies with it.</remarks>
 public class Canvas : Widget
 {

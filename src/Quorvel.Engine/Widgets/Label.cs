@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Shows a text inside its rectangle, wrapping and shrinking it as needed. A term follows the language by itself.</summary>
+/// <summary>
+/// Shows a text inside its rectangle, wrapping and shrinking it as needed. A term follows the language by itself.
+/// </summary>
 public class Label(Phrase phrase, TextStyle style) : Graphic(nameof(Label))
 {
     private Phrase phrase = phrase;

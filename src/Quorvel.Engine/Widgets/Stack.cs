@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Lines up those of its children that are switched on, and takes their length; its pivot says which way it grows.</summary>
+/// <summary>
+/// Lines up those of its children that are switched on, and takes their length; its pivot says which way it grows.
+/// </summary>
 public class Stack(Axis axis, float gap, string? name = null) : Widget(name)
 {
     public float Gap { get; set; } = gap;

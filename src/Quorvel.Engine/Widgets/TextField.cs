@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quorvel.Engine;
 
-/// <summary>One line that the player types into. A press gives it the keyboard; Enter or a press elsewhere ends the edit.</summary>
+/// <summary>
+/// One line that the player types into. A press gives it the keyboard; Enter or a press elsewhere ends the edit.
+/// </summary>
 public class TextField : Widget
 {
     private const float SideMargin = 28;

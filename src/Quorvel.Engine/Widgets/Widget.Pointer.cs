@@ -5,7 +5,9 @@ public partial class Widget
 {
     public event Action<PointerEvent>? Pressed;
 
-    /// <summary>The pointer moved while held. A drag that starts on a child which does not listen for drags comes here too.</summary>
+    /// <summary>
+    /// The pointer moved while held. A drag that starts on a child which does not listen for drags comes here too.
+    /// </summary>
     public event Action<PointerEvent>? Dragged;
 
     /// <summary>The press is over: the pointer was let go, wherever that was, or an ancestor took it over as a drag.</summary>

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A rectangle on the canvas. By itself it shows nothing and groups its children, which are placed from its pivot.</summary>
+/// <summary>
+/// A rectangle on the canvas. By itself it shows nothing and groups its children, which are placed from its pivot.
+/// </summary>
 public partial class Widget(string? name = null) : SceneObject(name)
 {
     private Vector2 size;
@@ -29,7 +31,9 @@ public partial class Widget(string? name = null) : SceneObject(name)
         set => Size = size with { Y = value };
     }
 
-    /// <summary>The point that it is placed, turned and scaled by: (0, 0) is its bottom left corner, (1, 1) its top right.</summary>
+    /// <summary>
+    /// The point that it is placed, turned and scaled by: (0, 0) is its bottom left corner, (1, 1) its top right.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>Its position in its parent.</summary>
@@ -98,7 +102,9 @@ public partial class Widget(string? name = null) : SceneObject(name)
         }
     }
 
-    /// <summary>A shift, in canvas space, of how it and its children are drawn, which moves nothing for the rules or the pointer.</summary>
+    /// <summary>
+    /// A shift, in canvas space, of how it and its children are drawn, which moves nothing for the rules or the pointer.
+    /// </summary>
     internal virtual Matrix3x2 Distortion => Matrix3x2.Identity;
 
     /// <summary>A canvas point in this widget's space, where its children are placed.</summary>

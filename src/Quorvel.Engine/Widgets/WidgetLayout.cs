@@ -12,7 +12,9 @@ public static class WidgetLayout
 
     public static T Sized<T>(this T widget, float side) where T : Widget => widget.Sized(side, side);
 
-    /// <summary>Fills the parent, now and whenever the parent's size changes, but for a margin at each side and each end.</summary>
+    /// <summary>
+    /// Fills the parent, now and whenever the parent's size changes, but for a margin at each side and each end.
+    /// </summary>
     public static T Filling<T>(this T widget, float sides = 0, float ends = 0) where T : Widget =>
         widget.Filling(sides, ends, sides, ends);
 
@@ -50,7 +52,8 @@ public static class WidgetLayout
 
     public static Widget AddGroup(this Widget parent, string name) => parent.Add(new Widget(name));
 
-    public static Stack AddRow(this Widget parent, float gap, string name = "Row") => parent.Add(new Stack(Axis.Horizontal, gap, name));
+    public static Stack AddRow(this Widget parent, float gap, string name = "Row") =>
+        parent.Add(new Stack(Axis.Horizontal, gap, name));
 
     public static Stack AddColumn(this Widget parent, float gap, string name = "Column") =>
         parent.Add(new Stack(Axis.Vertical, gap, name));

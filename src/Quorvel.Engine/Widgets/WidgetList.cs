@@ -10,7 +10,9 @@ public sealed class WidgetList
 
     public ReadOnlySpan<PlacedWidget> Items => CollectionsMarshal.AsSpan(items);
 
-    /// <summary>The topmost canvas that hangs in the scene: lifted objects go above its sorting order and below the rest.</summary>
+    /// <summary>
+    /// The topmost canvas that hangs in the scene: lifted objects go above its sorting order and below the rest.
+    /// </summary>
     public Canvas? Veil { get; private set; }
 
     /// <summary>Reads the current stage afresh.</summary>

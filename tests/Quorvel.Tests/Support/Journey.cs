@@ -27,7 +27,7 @@ public abstract class Journey : IDisposable
 
     /// <summary>The lines of analytics.jsonl that report an event.</summary>
     protected List<string> Reported(string eventName) =>
-        [.. File.ReadLines(Game.Services.AnalyticsFile.Path).Where(line => line.Contains($"\"name\":\"{eventName}\"", StringComparison.Ordinal))];
+        [.. File.ReadLines(Game.Services.AnalyticsFile.Path).Where(line => line.Contains($"\"name\":\"{eventName}\""))];
 
     private void End()
     {

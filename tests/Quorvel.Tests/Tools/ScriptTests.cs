@@ -12,7 +12,8 @@ public sealed class ScriptTests : Journey
         var script = new Script(Start(level: 1), output);
         script.Run("wait 4");
         script.Run("widgets");
-        var paths = output.ToString().Split(Environment.NewLine).Where(line => line.StartsWith("tap ", StringComparison.Ordinal)).ToList();
+        var paths = output.ToString()
+            .Split(Environment.NewLine).Where(line => line.StartsWith("tap ", StringComparison.Ordinal)).ToList();
         var vehicle = paths.First(line => Game.Find(line[4..]) is Quorvel.Game.Board.Bus);
 
         script.Run(vehicle);

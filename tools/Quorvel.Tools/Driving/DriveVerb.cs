@@ -10,12 +10,14 @@ internal static class DriveVerb
     public static Command Create()
     {
         var usual = new DriverOptions();
-        var data = new Option<string?>("--data") { HelpName = "DIR", Description = "A data folder; without one, a fresh install" };
+        var data =
+            new Option<string?>("--data") { HelpName = "DIR", Description = "A data folder; without one, a fresh install" };
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => usual.Seed };
         var now = new Option<DateTime>("--now") { HelpName = "DATE", DefaultValueFactory = _ => usual.Now };
         var size = SizeOption.Create("The size of the screenshots");
         var script = new Argument<string>("SCRIPT") { Description = "A file of commands, or - for standard input" };
-        var verb = new Command("drive", "Runs a script at 60 steps a second of simulated time.") { data, seed, now, size, script };
+        var verb =
+            new Command("drive", "Runs a script at 60 steps a second of simulated time.") { data, seed, now, size, script };
         verb.SetAction(given => Run(given.GetRequiredValue(script), new DriverOptions
         {
             DataPath = given.GetValue(data),

@@ -11,7 +11,8 @@ public sealed partial class Driver
         get
         {
             var reach = new Reach();
-            return [.. Active.Where(thing => thing is Widget { IsTappable: true } or IPressable && reach.PointOn(thing) is not null)];
+            var candidates = Active.Where(thing => thing is Widget { IsTappable: true } or IPressable);
+            return [.. candidates.Where(thing => reach.PointOn(thing) is not null)];
         }
     }
 
@@ -25,7 +26,9 @@ public sealed partial class Driver
 
     public static string TextOf(Label label) => RichText.Plain(label.Text).Replace(RichText.SpriteMark.ToString(), "").Trim();
 
-    /// <summary>The active object at a path, whose middle may be left out: "CanvasSetting/Close". One within reach is preferred.</summary>
+    /// <summary>
+    /// The active object at a path, whose middle may be left out: "CanvasSetting/Close". One within reach is preferred.
+    /// </summary>
     public SceneObject? TryFind(string path)
     {
         var reach = new Reach();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvel.Desktop;
 using Quorvel.Game.Core;
 using Quorvel.Game.Screens;
@@ -111,7 +112,7 @@ public sealed partial class Driver : IDisposable
         return condition();
     }
 
-    public void Until(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryUntil(condition))
             throw Failure($"Waited in vain for {what}.");
@@ -124,7 +125,8 @@ public sealed partial class Driver : IDisposable
     }
 
     public bool IsOpen<T>() where T : UICanvasPrime =>
-        UIManager.InsOrNull?.IsUICanvasOpened<T>() is true || (typeof(T) == typeof(CanvasLoading) && !CanvasLoading.IsDoneLoading);
+        UIManager.InsOrNull?.IsUICanvasOpened<T>() is true
+            || (typeof(T) == typeof(CanvasLoading) && !CanvasLoading.IsDoneLoading);
 
     /// <summary>Writes a PNG of this frame. The first one opens an offscreen OpenGL context.</summary>
     public void Shot(string path) =>
@@ -145,6 +147,9 @@ public sealed partial class Driver : IDisposable
         Step();
     }
 
-    private DriverException Failure(string message) =>
-        new($"{message} Open: {string.Join(", ", Screens.Select(screen => screen.Name))}.{string.Concat(Log.Errors.Take(1).Select(error => $"\n{error}"))}");
+    private DriverException Failure(string message)
+    {
+        var open = string.Join(", ", Screens.Select(screen => screen.Name));
+        return new DriverException(string.Join('\n', [$"{message} Open: {open}.", .. Log.Errors.Take(1)]));
+    }
 }

@@ -3,7 +3,9 @@ namespace Quorvel.Tools;
 /// <summary>The device and the save that a driven game starts from.</summary>
 public sealed record DriverOptions
 {
-    /// <summary>A real data folder. Without one the save is kept in memory, and the other files in a folder that is thrown away.</summary>
+    /// <summary>
+    /// A real data folder. Without one the save is kept in memory, and the other files in a folder that is thrown away.
+    /// </summary>
     public string? DataPath { get; init; }
 
     public int Seed { get; init; } = 1;

@@ -6,7 +6,9 @@ namespace Quorvel.Tools;
 /// <summary>Short walks through the game that galleries and tests have in common.</summary>
 public static class Errands
 {
-    /// <summary>Enters the next level at once, as Play does, ahead of anything that home would show. In a level it does nothing.</summary>
+    /// <summary>
+    /// Enters the next level at once, as Play does, ahead of anything that home would show. In a level it does nothing.
+    /// </summary>
     public static Driver EnterLevel(this Driver game)
     {
         if (!GrandManager.ins.IsGame)

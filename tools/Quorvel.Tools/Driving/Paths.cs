@@ -14,7 +14,8 @@ public static class Paths
         if (!wanted[^1].StartsWith(Plain(thing), StringComparison.Ordinal) || NameOf(thing) != wanted[^1])
             return false;
 
-        var found = Steps(thing).SkipLast(1).Aggregate(0, (next, step) => next < wanted.Length - 1 && step == wanted[next] ? next + 1 : next);
+        var found = Steps(thing)
+            .SkipLast(1).Aggregate(0, (next, step) => next < wanted.Length - 1 && step == wanted[next] ? next + 1 : next);
         return found == wanted.Length - 1;
     }
 

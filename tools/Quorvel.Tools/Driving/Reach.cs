@@ -15,7 +15,8 @@ internal sealed class Reach
 
     private IEnumerable<Vector2> PointsOn(Widget widget) => Samples
         .Select(sample => widget.CanvasRect.Centre + sample * widget.CanvasRect.Size)
-        .Where(point => widgets.HitAt(point) is { IsResponsive: true } hit && (hit == widget || hit.FindAbove<ScrollList>() == widget));
+        .Where(point => widgets.HitAt(point) is { IsResponsive: true } hit
+            && (hit == widget || hit.FindAbove<ScrollList>() == widget));
 
     private IEnumerable<Vector2> PointsInScene(SceneObject thing) =>
         from camera in (Camera[])(Stage.Current.Camera is { } eye && thing is IPressable ? [eye] : [])

@@ -12,7 +12,8 @@ internal static class GalleryVerb
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
         var language = new Option<string>("--language") { HelpName = "CODE", DefaultValueFactory = _ => usual.Language };
         var size = SizeOption.Create("The size of the pictures");
-        var only = new Option<string?>("--only") { HelpName = "NAME", Description = "Part of a gallery's name, or else of a picture's" };
+        var only =
+            new Option<string?>("--only") { HelpName = "NAME", Description = "Part of a gallery's name, or else of a picture's" };
         var verb = new Command("gallery", "Takes a picture of every screen.") { folder, language, size, only };
         verb.SetAction(given => Run(
             given.GetRequiredValue(folder),
@@ -23,17 +24,20 @@ internal static class GalleryVerb
 
     private static int Run(string folder, DriverOptions options, string? only)
     {
-        var all = typeof(IGallery).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IGallery))).ToList();
+        var all = typeof(IGallery).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IGallery)))
+            .ToList();
         var named = all.FindAll(type => type.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase));
         using var studio = new Studio(folder, options) { Only = named.Count > 0 ? null : only };
         foreach (var type in (named.Count > 0 ? named : all).OrderBy(type => type.Name))
             Take((IGallery)Activator.CreateInstance(type)!, studio);
 
+        var (clipped, missing) = (studio.Clipped, studio.Missing);
         List<string> flaws =
-            [.. studio.Errors, .. studio.Clipped.Select(what => $"clipped: {what}"), .. studio.Missing.Select(what => $"missing: {what}")];
+            [.. studio.Errors, .. clipped.Select(what => $"clipped: {what}"), .. missing.Select(what => $"missing: {what}")];
         flaws.ForEach(Console.Error.WriteLine);
         Console.WriteLine(
-            $"screens={studio.ScreensShown.Count} pictures={studio.Pictures} clipped={studio.Clipped.Count} missing={studio.Missing.Count}");
+            $"screens={studio.ScreensShown.Count} pictures={studio.Pictures} clipped={clipped.Count} missing={missing.Count}");
         return flaws.Count == 0 ? 0 : 1;
     }
 
@@ -45,7 +49,8 @@ internal static class GalleryVerb
         }
         catch (Exception exception)
         {
-            studio.Errors.Add($"{gallery.GetType().Name}: {(exception is DriverException or DisplayException ? exception.Message : exception)}");
+            var reason = exception is DriverException or DisplayException ? exception.Message : exception.ToString();
+            studio.Errors.Add($"{gallery.GetType().Name}: {reason}");
         }
 
         studio.EndGame();

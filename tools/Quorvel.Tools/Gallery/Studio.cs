@@ -48,7 +48,8 @@ public sealed class Studio(string folder, DriverOptions options) : IDisposable
 
         Game.Shot(Path.Combine(folder, $"{name}.png"));
         inspector.Inspect(Game);
-        ScreensShown.UnionWith(Game.Screens.Select(screen => screen.GetType().Name).Where(screen => screen == name.Split('-')[0]));
+        ScreensShown.UnionWith(
+            Game.Screens.Select(screen => screen.GetType().Name).Where(screen => screen == name.Split('-')[0]));
         Pictures++;
     }
 

@@ -39,7 +39,9 @@ internal static class Scripts
     /// <summary>A text runs from right to left as a whole when it has any letter that does.</summary>
     public static bool IsRightToLeft(string text) => text.Any(letter => FlowOf(letter) == Flow.RightToLeft);
 
-    /// <summary>For each character, whether it runs from right to left. Numbers never do; spaces and signs follow their neighbours.</summary>
+    /// <summary>
+    /// For each character, whether it runs from right to left. Numbers never do; spaces and signs follow their neighbours.
+    /// </summary>
     public static bool[] Directions(string text)
     {
         var backwards = new bool[text.Length];

@@ -35,12 +35,14 @@ public sealed class TextLayout
     /// <summary>Each line's runs from left to right.</summary>
     internal List<List<TextRun>> Lines { get; }
 
-    private static float Room(float size, TextStyle style, Vector2 box) => (box.X / size - 2 * style.Outline) * FontLibrary.ShapingSize;
+    private static float Room(float size, TextStyle style, Vector2 box) =>
+        (box.X / size - 2 * style.Outline) * FontLibrary.ShapingSize;
 
     private bool FitsAt(float size, TextStyle style, Vector2 box)
     {
         var room = Room(size, style, box);
-        return words.TrueForAll(word => word.InkWidth <= room) && Wrap(room).Count * size * TextStyle.LineSpacing <= box.Y + 0.01f;
+        return words.TrueForAll(word => word.InkWidth <= room)
+            && Wrap(room).Count * size * TextStyle.LineSpacing <= box.Y + 0.01f;
     }
 
     // Lines of about equal length read better than a full one over a lone word.

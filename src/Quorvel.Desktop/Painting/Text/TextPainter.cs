@@ -24,7 +24,8 @@ internal sealed class TextPainter(FontLibrary fonts, SpriteLibrary sprites, Rast
     {
         var key = (size, sign.Colour.WithAlpha(1), sign.Outline);
         if (!signStyles.TryGetValue(key, out var style))
-            signStyles[key] = style = new TextStyle(size, key.Item2) { Outline = 0.11f, Drop = 0.06f, OutlineColour = sign.Outline };
+            signStyles[key] =
+                style = new TextStyle(size, key.Item2) { Outline = 0.11f, Drop = 0.06f, OutlineColour = sign.Outline };
 
         var reach = new Vector2(SignWidthInLetters, 4) * size / 2;
         Paint(sign.Text, style, new Rect(-reach, reach), TextAlign.Centre, hasCaret: false);
@@ -34,8 +35,10 @@ internal sealed class TextPainter(FontLibrary fonts, SpriteLibrary sprites, Rast
     {
         var variant = HashCode.Combine(align, hasCaret, Localisation.Language);
         var key = new RasterKey(text, new SKSize(box.Size.X, box.Size.Y), brush.Density, style, variant);
-        var (image, bounds) = rasters.Find(key) ?? Rasterise(key, new TextLayout(text, style, box.Size, fonts), style, align, hasCaret);
-        brush.Copy(image, MathF.Round(box.Centre.X * brush.Density) + bounds.Left, MathF.Round(-box.Centre.Y * brush.Density) + bounds.Top);
+        var (image, bounds) = rasters.Find(key)
+            ?? Rasterise(key, new TextLayout(text, style, box.Size, fonts), style, align, hasCaret);
+        var centre = Vector2.Round(box.Centre * brush.Density);
+        brush.Copy(image, bounds.Left + centre.X, bounds.Top - centre.Y);
     }
 
     private Raster Rasterise(RasterKey key, TextLayout layout, TextStyle style, TextAlign align, bool hasCaret)
@@ -71,7 +74,8 @@ internal sealed class TextPainter(FontLibrary fonts, SpriteLibrary sprites, Rast
 
     private void Draw(SKCanvas canvas, List<(TextRun Run, SKPoint Place)> placed, TextStyle style)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.Outline * Em };
+        using var paint =
+            new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.Outline * Em };
         if (style.Outline > 0)
         {
             (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, style.OutlineColour.ToSkia());

@@ -11,7 +11,9 @@ public sealed class CanvasBlockage : UICanvasPrime
 
     public static void Hide() => UIManager.ins.CloseUI<CanvasBlockage>();
 
-    /// <summary>Runs <paramref name="task"/> after so many seconds of game time; the last hold to end closes the blocker.</summary>
+    /// <summary>
+    /// Runs <paramref name="task"/> after so many seconds of game time; the last hold to end closes the blocker.
+    /// </summary>
     public void BlockTilTime(float time, Action? task = null)
     {
         runningCor++;

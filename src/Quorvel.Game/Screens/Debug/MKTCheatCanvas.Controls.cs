@@ -97,7 +97,8 @@ public sealed partial class MKTCheatCanvas
 
     private void OnClickGainObjective()
     {
-        TreasureDataFragment.cur.RecordObject(Math.Max(NumberIn(inputField.Text), 0), TreasureDataFragment.cur.CurrentTreasureType);
+        TreasureDataFragment.cur.RecordObject(
+            Math.Max(NumberIn(inputField.Text), 0), TreasureDataFragment.cur.CurrentTreasureType);
         App.IntoHome();
     }
 
@@ -106,7 +107,8 @@ public sealed partial class MKTCheatCanvas
         if (!App.IsGame || !TransportCenter.cur.IsGamePlaying)
             return;
 
-        var waiting = BusStation.cur.activeTunnels.SelectMany(tunnel => tunnel.awaitBuses).Select(bus => (bus.color, bus.busType));
+        var waiting = BusStation.cur.activeTunnels.SelectMany(tunnel => tunnel.awaitBuses)
+            .Select(bus => (bus.color, bus.busType));
         foreach (var (color, size) in BusStation.cur.activeBus.Select(bus => (bus.color, bus.busType)).Concat(waiting))
         {
             if (color == JunkColor.Blue)

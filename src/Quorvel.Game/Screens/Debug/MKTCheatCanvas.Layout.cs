@@ -35,7 +35,10 @@ public sealed partial class MKTCheatCanvas
         }
 
         foreach (var (i, (code, _)) in Languages.All.Index())
-            cheatPanel.Panel.AddButton(code, Phrase.Raw(code), Hue.Teal, () => Languages.Choose(i), 118, 92).At((i % 7 - 3) * 128, -540 - i / 7 * 104);
+        {
+            cheatPanel.Panel.AddButton(code, Phrase.Raw(code), Hue.Teal, () => Languages.Choose(i), 118, 92)
+                .At((i % 7 - 3) * 128, -540 - i / 7 * 104);
+        }
 
         this.AddGroup("Toggle").Sized(56).At(Edges.Left + 28, Edges.Top - 28).Pressed += _ => OnCLickToogle();
     }

@@ -6,7 +6,9 @@ using Quorvel.Game.Monetisation;
 
 namespace Quorvel.Game.Screens;
 
-/// <summary>A hidden panel for testing and for capturing footage. A pattern, drawn with one press from the top left corner, unlocks it.</summary>
+/// <summary>
+/// A hidden panel for testing and for capturing footage. A pattern, drawn with one press from the top left corner, unlocks it.
+/// </summary>
 public sealed partial class MKTCheatCanvas : Canvas
 {
     private const string UnlockedKey = "cheatable canvas";

@@ -21,7 +21,9 @@ public sealed partial class CanvasHome
         () => Offers.IsShowingRemoveAds,
     ];
 
-    /// <summary>Runs <paramref name="onDone"/> at once or, when a link has asked for the minigame, after its entry screen.</summary>
+    /// <summary>
+    /// Runs <paramref name="onDone"/> at once or, when a link has asked for the minigame, after its entry screen.
+    /// </summary>
     public void CheckAutoShowMinigame(Action onDone)
     {
         if (!ProcessDeepLinkManager.IsShowMinigame)

@@ -6,7 +6,8 @@ public sealed class HomeIcon : Button
     public HomeIcon(string name, string sprite, Phrase caption, Hue hue, Action clicked) : base(name, clicked)
     {
         Size = new Vector2(164);
-        this.AddShape(Surfaces.Raised(hue, ShapeStyle.Round, lip: 9) with { Outline = 7, OutlineColour = Colour.White }, 150, 150).At(0, 10);
+        this.AddShape(Surfaces.Raised(hue, ShapeStyle.Round, lip: 9) with { Outline = 7, OutlineColour = Colour.White }, 150, 150)
+            .At(0, 10);
         Picture = this.AddImage(sprite, 112).At(0, 18);
         Caption = this.AddShape(Surfaces.Card(Hue.Navy, 20) with { Lip = 0, Outline = 4 }, 176, 46).At(0, -58)
             .Add(new Label(caption, Lettering.White(28))).Filling(8, 2);

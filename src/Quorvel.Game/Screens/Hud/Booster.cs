@@ -37,7 +37,8 @@ internal sealed record Booster(int Index, string Name, string Sprite, string Tit
     public void Add(int amount, string placement) =>
         Own<Action<int, string, bool>>(Stock.AddRefresh, Stock.AddClear, Stock.AddSort)(amount, placement, false);
 
-    public void CountAdvertisement() => Own<Action>(() => App.RefreshUsedNum++, () => App.ClearUsedNum++, () => App.SortUsedNum++)();
+    public void CountAdvertisement() =>
+        Own<Action>(() => App.RefreshUsedNum++, () => App.ClearUsedNum++, () => App.SortUsedNum++)();
 
     /// <summary>Whether the board has anything for it to work on.</summary>
     public bool HasWork() => Index switch
@@ -47,7 +48,8 @@ internal sealed record Booster(int Index, string Name, string Sprite, string Tit
         _ => !TransportCenter.cur.IsNoCarOnDuty(),
     };
 
-    public void SayWhyNot() => Own<Action>(CanvasGamePlay.PopCantRefreshNow, CanvasGamePlay.PopVipSlotTaken, CanvasGamePlay.PopNoCarToSort)();
+    public void SayWhyNot() =>
+        Own<Action>(CanvasGamePlay.PopCantRefreshNow, CanvasGamePlay.PopVipSlotTaken, CanvasGamePlay.PopNoCarToSort)();
 
     /// <summary>Starts it on the board. Clear pays for itself when a vehicle is picked; the others spend nothing here.</summary>
     public void Start() =>

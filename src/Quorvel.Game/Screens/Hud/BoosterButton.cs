@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Screens;
 
-/// <summary>A booster's place on the HUD: locked, usable or hidden. It is a layer of its own, so a spotlight can raise it.</summary>
+/// <summary>
+/// A booster's place on the HUD: locked, usable or hidden. It is a layer of its own, so a spotlight can raise it.
+/// </summary>
 internal sealed class BoosterButton : Canvas
 {
     private readonly Booster booster;

@@ -33,7 +33,8 @@ public sealed partial class CanvasEmergencyBooster
         adsButton = normBottom.AddRewardedButton("Advertisement", "common.free", OnClickBuysAds, 368).At(ButtonX, ButtonY);
         goldButton = normBottom.AddButton("Gold", default, Hue.Green, OnClickBuyGold, 368).At(-ButtonX, ButtonY);
         var basePack = new PackCard(IAPPrime.BOOSTER_PACK_1, "pack.booster", Hue.Purple, PackPlacement, OnBoughtPack);
-        var extraPack = new PackCard(IAPPrime.BOOSTER_EXTRA_PACK, "pack.booster_extra", Hue.Pink, PackPlacement, OnBoughtExtraPack);
+        var extraPack =
+            new PackCard(IAPPrime.BOOSTER_EXTRA_PACK, "pack.booster_extra", Hue.Pink, PackPlacement, OnBoughtExtraPack);
         extraPack.Attach(new ExtraBoosterPackCountDown(extraPack.AddTimer(), CheckExtraPack));
         packs = normBottom.Add(new PackCarousel(basePack, extraPack, dwellSeconds: 3, slideSeconds: 0.52f)).At(0, -640);
 

@@ -70,7 +70,8 @@ public sealed partial class CanvasEmergencyBooster : UICanvasPrime
     private void OnClickBuysAds()
     {
         if (AcceptsOrder())
-            AdsManager.Ins.ShowRewardedAd($"BOOSTER_ADS_{booster.WireName}", () => ProcessPurchase("EMERGENCY_ADS", isAds: true), null);
+            AdsManager.Ins.ShowRewardedAd(
+                $"BOOSTER_ADS_{booster.WireName}", () => ProcessPurchase("EMERGENCY_ADS", isAds: true), null);
     }
 
     private void OnBoughtPack()

@@ -37,8 +37,9 @@ public sealed partial class CanvasGamePlay
         levelText = levelPill.Add(new Label(default, Lettering.White(56))).Filling(26, 4, 26, 14);
 
         boosterRow = this.AddGroup("Boosters").At(0, BoosterY);
-        boosterButtons =
-            [.. Booster.All.Select(booster => boosterRow.Add(new BoosterButton(booster, OnClickBooster)).At((booster.Index - 1) * BoosterSpacing, 0))];
+        boosterButtons = [.. Booster.All.Select(booster => boosterRow
+            .Add(new BoosterButton(booster, OnClickBooster))
+            .At((booster.Index - 1) * BoosterSpacing, 0))];
         vipBusUsageCanvas = boosterRow.Add(new Canvas("PickMarker")).Off();
         var marker = vipBusUsageCanvas.AddCard(Hue.Purple, 800, 140);
         marker.AddImage(Booster.Clear.Sprite, 170).At(-310, 24).Bobbing(8, 1);
@@ -59,7 +60,12 @@ public sealed partial class CanvasGamePlay
 
     private void ShowLevel(BusLevelSO? level)
     {
-        var hue = level?.busMapHardness switch { BusMapHardness.Hard => Hue.Red, BusMapHardness.SuperHard => Hue.Purple, _ => Hue.Blue };
+        var hue = level?.busMapHardness switch
+        {
+            BusMapHardness.Hard => Hue.Red,
+            BusMapHardness.SuperHard => Hue.Purple,
+            _ => Hue.Blue,
+        };
         levelPill.Style = Surfaces.Raised(hue, ShapeStyle.Round, lip: 10);
         levelText.Show("common.level", LevelDataFragment.cur.GetFireBaseLevel());
 

@@ -79,7 +79,8 @@ public sealed partial class CanvasGamePlay : UICanvasPrime
         _ => "",
     };
 
-    private static void OfferBooster(int flag, bool isTut) => UIManager.ins.OpenUI<CanvasEmergencyBooster>().SetupPanel(flag, isTut);
+    private static void OfferBooster(int flag, bool isTut) =>
+        UIManager.ins.OpenUI<CanvasEmergencyBooster>().SetupPanel(flag, isTut);
 
     private void CheckBoosterButton(bool isHide)
     {

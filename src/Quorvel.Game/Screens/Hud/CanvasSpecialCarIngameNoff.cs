@@ -2,7 +2,9 @@ using Quorvel.Game.Board;
 
 namespace Quorvel.Game.Screens;
 
-/// <summary>The fire truck's countdown: while its crew waits and it has not parked, the seconds run out towards a defeat.</summary>
+/// <summary>
+/// The fire truck's countdown: while its crew waits and it has not parked, the seconds run out towards a defeat.
+/// </summary>
 public sealed class CanvasSpecialCarIngameNoff : UICanvasPrime
 {
     public const int FIRETRUCK_TUT_LEVEL = 13;
@@ -35,7 +37,8 @@ public sealed class CanvasSpecialCarIngameNoff : UICanvasPrime
         badge.Scaled(0).IsOn = true;
         badge.ScaleTo(1, ScaleSeconds);
         AudioManager.ins.PlaySound(SoundType.Siren);
-        SetTime(LevelDataFragment.cur.gameData.level == FIRETRUCK_TUT_LEVEL ? TutorialSeconds : Config.cur.fireTruckTimeCountOnRevive);
+        var isTutorial = LevelDataFragment.cur.gameData.level == FIRETRUCK_TUT_LEVEL;
+        SetTime(isTutorial ? TutorialSeconds : Config.cur.fireTruckTimeCountOnRevive);
         StartRoutine(CountDown());
     }
 
@@ -47,7 +50,8 @@ public sealed class CanvasSpecialCarIngameNoff : UICanvasPrime
 
     public void OnFireTruckRevive() => SetTime(Config.cur.fireTruckTimeCountOnRevive);
 
-    protected override void OnOpenCanvas() => badge.At(LotLayout.SpecialCarIngameNoffRefPoint.ToCanvasPosFromWorldPos(this)).Off();
+    protected override void OnOpenCanvas() =>
+        badge.At(LotLayout.SpecialCarIngameNoffRefPoint.ToCanvasPosFromWorldPos(this)).Off();
 
     private void Halt()
     {

@@ -10,7 +10,8 @@ internal sealed class HardLevelBanner : Puppet
     public HardLevelBanner(Phrase title, Hue hue, int skulls)
     {
         IsOn = false;
-        var band = this.AddShape(new ShapeStyle(hue.Main, hue.Dark) { Outline = 10, OutlineColour = hue.Ink, Shadow = 14 }, 1200, 230);
+        var band =
+            this.AddShape(new ShapeStyle(hue.Main, hue.Dark) { Outline = 10, OutlineColour = hue.Ink, Shadow = 14 }, 1200, 230);
         band.AddImage("screens/hazard", 1200, 34).At(0, 112);
         band.AddImage("screens/hazard", 1200, 34).At(0, -112);
         band.AddLabel(title, Lettering.White(104, hue), 960).At(0, -4);

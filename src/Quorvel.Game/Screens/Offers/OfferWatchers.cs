@@ -39,13 +39,15 @@ public abstract class PackCountDown(Label countText, Action onRunOutOfTimeEvent)
 /// <summary>The countdown on the extra booster pack.</summary>
 public sealed class ExtraBoosterPackCountDown(Label countText, Action ranOut) : PackCountDown(countText, ranOut)
 {
-    protected override bool IsAvailable(out TimeSpan timeLeft) => BuyingPackDataFragment.cur.CheckExtraBoosterPackAvailable(out timeLeft);
+    protected override bool IsAvailable(out TimeSpan timeLeft) =>
+        BuyingPackDataFragment.cur.CheckExtraBoosterPackAvailable(out timeLeft);
 }
 
 /// <summary>The countdown on the extra revive pack.</summary>
 public sealed class ExtraRevivePackCountDown(Label countText, Action ranOut) : PackCountDown(countText, ranOut)
 {
-    protected override bool IsAvailable(out TimeSpan timeLeft) => BuyingPackDataFragment.cur.CheckExtraRevivePackAvailable(out timeLeft);
+    protected override bool IsAvailable(out TimeSpan timeLeft) =>
+        BuyingPackDataFragment.cur.CheckExtraRevivePackAvailable(out timeLeft);
 }
 
 /// <summary>Takes the never-give-up icon off the home screen when its offer ends.</summary>

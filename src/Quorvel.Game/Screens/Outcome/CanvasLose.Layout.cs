@@ -52,8 +52,10 @@ public sealed partial class CanvasLose
         levelTitle = secondPanel.AddRibbon(default, 610).At(0, 444);
         secondPanel.AddWell(760, 380).At(0, 150).AddImage("screens/broken-down", 560, 340);
         secondPanel.AddLabel("lose.failed", Lettering.White(84, Hue.Red), 760).At(0, -134);
-        homeButton = secondPanel.AddButton("Home", "common.home", Hue.Blue, OnClickBack, 368).WithIcon("icons/home").At(-ButtonX, -308);
-        retryButton = secondPanel.AddButton("Retry", "common.retry", Hue.Green, OnClickRetry, 368).WithIcon("icons/replay").At(0, -308);
+        homeButton = secondPanel.AddButton("Home", "common.home", Hue.Blue, OnClickBack, 368)
+            .WithIcon("icons/home").At(-ButtonX, -308);
+        retryButton = secondPanel.AddButton("Retry", "common.retry", Hue.Green, OnClickRetry, 368)
+            .WithIcon("icons/replay").At(0, -308);
     }
 
     private static Shape AddBoard(Widget panel, Hue hue) => panel.AddCard(hue, 760, 360).At(0, 160)

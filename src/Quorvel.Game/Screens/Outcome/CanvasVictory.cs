@@ -6,7 +6,9 @@ using Quorvel.Game.Online;
 
 namespace Quorvel.Game.Screens;
 
-/// <summary>The victory screen. Its opening books the win; the gold is paid when the player takes it, plain or with a bonus.</summary>
+/// <summary>
+/// The victory screen. Its opening books the win; the gold is paid when the player takes it, plain or with a bonus.
+/// </summary>
 public sealed partial class CanvasVictory : UICanvasPrime
 {
     private const int HardReward = 20, SuperHardReward = 30, EasyBonusMultiple = 2;
@@ -127,7 +129,8 @@ public sealed partial class CanvasVictory : UICanvasPrime
         Tween.Value(this, 0, 1, ButtonSlideSeconds, PartButtons).Eased(Ease.Linear).Then(() => IsLive = !hasChosen);
     }
 
-    private void SetChosen(bool isChosen) => (hasChosen, IsLive, roulette.IsRunning) = (isChosen, !isChosen, !isChosen && !IsEasy);
+    private void SetChosen(bool isChosen) =>
+        (hasChosen, IsLive, roulette.IsRunning) = (isChosen, !isChosen, !isChosen && !IsEasy);
 
     private void OnClickNext()
     {

@@ -6,7 +6,8 @@ public sealed class Roulette : Widget
     private const float SwingSeconds = 1.28f;
     private const float StripWidth = 700;
 
-    private static readonly (float Multiple, Hue Hue)[] Zones = [(2, Hue.Green), (3, Hue.Gold), (5, Hue.Red), (3, Hue.Gold), (2, Hue.Green)];
+    private static readonly (float Multiple, Hue Hue)[] Zones =
+        [(2, Hue.Green), (3, Hue.Gold), (5, Hue.Red), (3, Hue.Gold), (2, Hue.Green)];
 
     /// <summary>The x at which each zone but the last ends.</summary>
     private static readonly float[] CheckPoints = [-200, -55, 55, 200];
@@ -21,7 +22,8 @@ public sealed class Roulette : Widget
         for (var i = 0; i < Zones.Length; i++)
         {
             var (multiple, hue) = Zones[i];
-            var zone = this.AddShape(Surfaces.Raised(hue, 22, lip: 8) with { Shadow = 0, Outline = 3 }, edges[i + 1] - edges[i], 100);
+            var zone =
+                this.AddShape(Surfaces.Raised(hue, 22, lip: 8) with { Shadow = 0, Outline = 3 }, edges[i + 1] - edges[i], 100);
             zone.At((edges[i] + edges[i + 1]) / 2, 0).AddLabel(Kit.Times((int)multiple), Lettering.White(52, hue), 100).At(0, 4);
         }
 

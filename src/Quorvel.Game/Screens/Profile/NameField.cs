@@ -2,7 +2,9 @@ using Quorvel.Game.Online;
 
 namespace Quorvel.Game.Screens;
 
-/// <summary>The field in which the player's name is edited. An edit that ends with a name keeps it; an empty one is undone.</summary>
+/// <summary>
+/// The field in which the player's name is edited. An edit that ends with a name keeps it; an empty one is undone.
+/// </summary>
 internal static class NameField
 {
     private const int LongestName = 14;

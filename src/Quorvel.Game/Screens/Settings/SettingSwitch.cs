@@ -13,7 +13,8 @@ internal sealed class SettingSwitch : Button
         this.AddImage(sprite, 84).At(-292, 0);
         this.AddLabel(caption, Lettering.Brown(50), 380).At(-40, 0).Aligned(TextAlign.Left);
         track = this.AddShape(Surfaces.Pill, 164, 76).At(256, 0);
-        knob = track.AddShape(Surfaces.Raised(Hue.Cream, ShapeStyle.Round, lip: 8) with { OutlineColour = Lettering.Ink }, 88, 88);
+        knob =
+            track.AddShape(Surfaces.Raised(Hue.Cream, ShapeStyle.Round, lip: 8) with { OutlineColour = Lettering.Ink }, 88, 88);
     }
 
     public void Show(bool isOn)

@@ -28,7 +28,9 @@ public sealed partial class CanvasFloatingStuff : UICanvasPrime
     /// <summary>Lifts the gold counter above every pop-up, or lets it down again.</summary>
     public void SetHighLightGold(bool isHighLight) => goldCanvas.SortingOrder = isHighLight ? Layers.RaisedGold : SortingOrder;
 
-    /// <summary>Splashes a reward in the middle of the screen, and runs <paramref name="task"/> so many real seconds later.</summary>
+    /// <summary>
+    /// Splashes a reward in the middle of the screen, and runs <paramref name="task"/> so many real seconds later.
+    /// </summary>
     public void PopItemStuff(FloatingEffectType effectType, Vector2 pos = default, Action? task = null, float delay = 0.76f)
     {
         splashes.Play(effectType);
@@ -74,7 +76,9 @@ public sealed partial class CanvasFloatingStuff : UICanvasPrime
 
     public void PopVipMoney(Vector2 pos) => vipMoneyEffect.At(pos).Play(FloatingEffectType.GoldSplash);
 
-    /// <summary>Hangs the bar in the scene, behind a spotlight. A bar that has been hung is built anew for the next level.</summary>
+    /// <summary>
+    /// Hangs the bar in the scene, behind a spotlight. A bar that has been hung is built anew for the next level.
+    /// </summary>
     public void ToCameraSpaceForTut() => (SceneDistance, isDestroyOnClose) = (TutorialDistance, true);
 
     public void ToOverlayCanvas() => SceneDistance = null;

@@ -12,6 +12,8 @@ public sealed class RewardSplashes : Widget
         Gravity = 2800,
     };
 
+    private static readonly Spray BoosterFountain = Fountain with { Burst = 9, Size = (100, 150) };
+
     private readonly SpriteEmitter[] popParticles;
     private readonly SpriteEmitter stars;
 
@@ -21,7 +23,7 @@ public sealed class RewardSplashes : Widget
         popParticles =
         [
             Add(new SpriteEmitter(Fountain with { Sprites = ["items/coin"], Burst = 26, Size = (60, 104) })),
-            .. Booster.All.Select(booster => Add(new SpriteEmitter(Fountain with { Sprites = [booster.Sprite], Burst = 9, Size = (100, 150) }))),
+            .. Booster.All.Select(booster => Add(new SpriteEmitter(BoosterFountain with { Sprites = [booster.Sprite] }))),
         ];
     }
 

@@ -36,7 +36,8 @@ public sealed partial class CanvasGamePlay
             StartRoutine(Spotlight(Booster.Clear, [target]));
     }
 
-    public void ToCameraSpaceCanvas() => (SceneDistance, SortingOrder, isDestroyOnClose) = (SpotlightDistance, Layers.Spotlight, true);
+    public void ToCameraSpaceCanvas() =>
+        (SceneDistance, SortingOrder, isDestroyOnClose) = (SpotlightDistance, Layers.Spotlight, true);
 
     public void ToOverlayCanvas() => (SceneDistance, SortingOrder) = (null, Layers.Base);
 
@@ -47,8 +48,10 @@ public sealed partial class CanvasGamePlay
         darkPanel.IsOn = hand.IsOn = blockAllInput.IsOn = boosterImage.IsOn = false;
     }
 
+    // The dark panel swallows the press, so the ray is cast here.
     private static bool IsPressed(Bus vehicle) => Input.WasPressed
-        && Probe.Ray(CameraCon.ins.cam.RayThrough(Input.PointerPosition), Bus.BUS_LAYER, PickReach)?.Collider.Owner.FindAbove<Bus>() == vehicle;
+        && Probe.Ray(CameraCon.ins.cam.RayThrough(Input.PointerPosition), Bus.BUS_LAYER, PickReach) is { } hit
+        && Bus.GetBusFromCol(hit.Collider) == vehicle;
 
     private IEnumerable<Wait> FlyIn(Booster booster)
     {

@@ -42,7 +42,8 @@ public sealed partial class CanvasSpecialCarTut
     }
 
     public static void TriggerMultiLineTut() =>
-        ExplainLayout(BusLevelSO.active?.mapType is MapType.DoubleBarrier or MapType.TripleBarrier, "MultiLineTut", Tip.MultiLine);
+        ExplainLayout(
+            BusLevelSO.active?.mapType is MapType.DoubleBarrier or MapType.TripleBarrier, "MultiLineTut", Tip.MultiLine);
 
     private static void ExplainLayout(bool applies, string key, Tip tip)
     {

@@ -2,7 +2,9 @@ using Quorvel.Game.Board;
 
 namespace Quorvel.Game.Screens;
 
-/// <summary>Introduces something new: a layout with a panel that a tap closes, a vehicle with a card and a pointing hand.</summary>
+/// <summary>
+/// Introduces something new: a layout with a panel that a tap closes, a vehicle with a card and a pointing hand.
+/// </summary>
 public sealed partial class CanvasSpecialCarTut : UICanvasPrime
 {
     private const float FadeSeconds = 0.32f;

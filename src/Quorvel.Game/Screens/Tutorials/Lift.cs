@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Screens;
 
-/// <summary>Draws the camera back and brings some objects with it, which leaves them in front of a canvas hung in the scene.</summary>
+/// <summary>
+/// Draws the camera back and brings some objects with it, which leaves them in front of a canvas hung in the scene.
+/// </summary>
 /// <remarks>The view is orthographic, so nothing seems to move.</remarks>
 internal sealed class Lift
 {
@@ -17,7 +19,9 @@ internal sealed class Lift
             thing.Position = origin + offset;
     }
 
-    /// <summary>Lets down whatever is still where it was lifted to. What the board has placed or removed since is left alone.</summary>
+    /// <summary>
+    /// Lets down whatever is still where it was lifted to. What the board has placed or removed since is left alone.
+    /// </summary>
     public void Undo()
     {
         foreach (var (thing, origin) in lifted)

@@ -53,8 +53,10 @@ public static class Flourishes
     }
 
     /// <summary>Confetti falling over the whole canvas while it is active.</summary>
-    public static SpriteEmitter AddConfetti(this Widget parent) =>
-        parent.Add(new SpriteEmitter(Confetti, nameof(Confetti)) { PlaysOnEnable = true }).Sized(CanvasSpace.Width, 0).At(0, Edges.Top + 30);
+    public static SpriteEmitter AddConfetti(this Widget parent) => parent
+        .Add(new SpriteEmitter(Confetti, nameof(Confetti)) { PlaysOnEnable = true })
+        .Sized(CanvasSpace.Width, 0)
+        .At(0, Edges.Top + 30);
 
     /// <summary>A burst of stars at each <see cref="SpriteEmitter.Play"/>.</summary>
     public static SpriteEmitter AddSplash(this Widget parent) => parent.Add(new SpriteEmitter(Splash, nameof(Splash)));

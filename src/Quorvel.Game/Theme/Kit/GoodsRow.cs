@@ -14,7 +14,8 @@ public sealed class GoodsRow(float side, Hue? hue = null) : Stack(Axis.Horizonta
         if (goods.Gold > 0)
             this.AddRewardTile(HeapOf(goods.Gold), goods.Gold, side, hue);
 
-        (string Sprite, int Count)[] boosters = [("items/refresh", goods.Refresh), ("items/clear", goods.Clear), ("items/sort", goods.Sort)];
+        (string Sprite, int Count)[] boosters =
+            [("items/refresh", goods.Refresh), ("items/clear", goods.Clear), ("items/sort", goods.Sort)];
         foreach (var (sprite, count) in boosters.Where(booster => booster.Count > 0))
             this.AddRewardTile(sprite, Kit.Times(count), side, hue);
 

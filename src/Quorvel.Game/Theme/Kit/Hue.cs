@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Theme;
 
-/// <summary>A colour of the kit in its four shades. Green goes on, orange is an advertisement, red closes, blue is all else.</summary>
+/// <summary>
+/// A colour of the kit in its four shades. Green goes on, orange is an advertisement, red closes, blue is all else.
+/// </summary>
 public sealed record Hue(Colour Light, Colour Main, Colour Dark, Colour Ink)
 {
     public static readonly Hue Green = Of(0x9BF056, 0x43C22B, 0x25891F, 0x145218);

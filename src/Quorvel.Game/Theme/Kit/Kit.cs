@@ -7,7 +7,8 @@ public static class Kit
     public const string Coin = "<sprite=items/coin>";
 
     /// <param name="closed">What the close button does; without it there is none.</param>
-    public static Popup AddPopup(this Widget parent, Phrase title, float width, float height, Action? closed = null, Hue? hue = null) =>
+    public static Popup AddPopup(
+        this Widget parent, Phrase title, float width, float height, Action? closed = null, Hue? hue = null) =>
         parent.Add(new Popup(title, width, height, closed, hue ?? Hue.Blue));
 
     /// <summary>Darkens all behind it, and stops its presses.</summary>
@@ -43,7 +44,8 @@ public static class Kit
         this Widget parent, string name, Phrase caption, Action? clicked, float width = 420, float height = 140) =>
         parent.AddButton(name, caption, Hue.Orange, clicked, width, height).WithIcon("icons/ad");
 
-    public static KitButton AddIconButton(this Widget parent, string name, string sprite, Hue hue, Action? clicked, float side = 120) =>
+    public static KitButton AddIconButton(
+        this Widget parent, string name, string sprite, Hue hue, Action? clicked, float side = 120) =>
         parent.AddButton(name, default, hue, clicked, side, side).WithIcon(sprite);
 
     public static KitButton AddCloseButton(this Widget parent, Action? clicked) =>
@@ -69,7 +71,8 @@ public static class Kit
     public static RewardTile AddRewardTile(this Widget parent, string sprite, Phrase amount, float side = 170, Hue? hue = null) =>
         parent.Add(new RewardTile(sprite, amount, side, hue));
 
-    public static Tag AddTag(this Widget parent, Phrase text, float width, float height = 56, string? sprite = null, Hue? hue = null) =>
+    public static Tag AddTag(
+        this Widget parent, Phrase text, float width, float height = 56, string? sprite = null, Hue? hue = null) =>
         parent.Add(new Tag(text, width, height, sprite, hue));
 
     public static TextField AddTextField(this Widget parent, string name, float width, Phrase hint = default, float height = 110)

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Theme;
 
-/// <summary>The one pop-up layout: a dimmer, and a framed panel with a title ribbon and a close button. Fill <see cref="Panel"/>.</summary>
+/// <summary>
+/// The one pop-up layout: a dimmer, and a framed panel with a title ribbon and a close button. Fill <see cref="Panel"/>.
+/// </summary>
 public sealed class Popup : Widget
 {
     public Popup(Phrase title, float width, float height, Action? closed, Hue hue)

@@ -32,7 +32,8 @@ public static class Surfaces
     public static ShapeStyle Frame(Hue hue) => Card(hue, 72) with { Outline = 7, Lip = 20, Shadow = 18 };
 
     /// <summary>The cream sheet inside a frame.</summary>
-    public static ShapeStyle Sheet(Hue frame) => new(Hue.Cream.Light, Hue.Cream.Main, 50) { Outline = 5, OutlineColour = frame.Dark };
+    public static ShapeStyle Sheet(Hue frame) =>
+        new(Hue.Cream.Light, Hue.Cream.Main, 50) { Outline = 5, OutlineColour = frame.Dark };
 
     /// <summary>A plain wash from a hue's main shade down to its darkest, to fill a screen.</summary>
     public static ShapeStyle Wash(Hue hue) => new(hue.Main, hue.Ink);

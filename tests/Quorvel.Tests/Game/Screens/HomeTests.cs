@@ -12,16 +12,19 @@ public sealed class HomeTests : ScreenJourney
     [Fact]
     public void AnArrivalShowsItsScreensOneAtATimeInOrder()
     {
-        Start(level: 45);
+        Prepare(new DriverOptions { Level = 45, Now = new DateTime(2026, 3, 7, 12, 0, 0) }).Start();
         List<UICanvasPrime> seen = [];
         Game.SeeOffPopUps(() =>
         {
-            seen.AddRange(Game.Screens.Where(screen => screen is { SortingOrder: >= Layers.Popup and <= Layers.Shop }).Except(seen).ToList());
+            seen.AddRange(Game.Screens.Where(screen => screen is { SortingOrder: >= Layers.Popup and <= Layers.Shop })
+                .Except(seen).ToList());
             return Game.IsOpen<CanvasDailyLogin>();
         });
 
-        var names = seen.ConvertAll(screen => screen.Name).FindAll(name => !name.StartsWith("CanvasOffer", StringComparison.Ordinal));
-        Assert.Equal(["CanvasTreasureStart", "CanvasTreasureShow", "CanvasWinstreakStart", "CanvasWinstreak", "CanvasDailyLogin"], names);
+        var names = seen.ConvertAll(screen => screen.Name)
+            .FindAll(name => !name.StartsWith("CanvasOffer", StringComparison.Ordinal));
+        Assert.Equal(
+            ["CanvasTreasureStart", "CanvasTreasureShow", "CanvasWinstreakStart", "CanvasWinstreak", "CanvasDailyLogin"], names);
         Assert.Single(Game.Screens, seen.Contains);
     }
 

@@ -106,7 +106,8 @@ public sealed class MainRoadTests : ScreenJourney
 
         Game.Restart();
 
-        Assert.Equal(("vi", false, true), (Localisation.Language, DataManager.ins.gameData.isMusicOn, DataManager.ins.gameData.isSoundOn));
+        Assert.Equal(
+            ("vi", false, true), (Localisation.Language, DataManager.ins.gameData.isMusicOn, DataManager.ins.gameData.isSoundOn));
     }
 
     [Fact]

@@ -149,7 +149,8 @@ public sealed class TutorialTests : ScreenJourney
     {
         Assert.True(Vector3.Distance(camera, CameraCon.ins.Position) < 1e-3f);
         var parked = ParkingLot.cur.parkSlots.Select(slot => slot.AssignedBus).OfType<Bus>();
-        Assert.All<SceneObject>([.. ParkingLot.cur.WaitingMinions, .. Vehicles, .. parked], thing => Assert.InRange(thing.Position.Y, -1, 3));
+        Assert.All<SceneObject>(
+            [.. ParkingLot.cur.WaitingMinions, .. Vehicles, .. parked], thing => Assert.InRange(thing.Position.Y, -1, 3));
     }
 
     /// <summary>Plays up to the spotlight, and returns where the camera stood before it.</summary>

@@ -69,7 +69,8 @@ public sealed class LevelGallery : IGallery
 
     private static void TakeHard(Studio studio, BusMapHardness hardness)
     {
-        var level = Enumerable.Range(16, 100).First(index => Campaign.ReadLevel(Campaign.FileOf(index)).busMapHardness == hardness);
+        var level = Enumerable.Range(16, 100)
+            .First(index => Campaign.ReadLevel(Campaign.FileOf(index)).busMapHardness == hardness);
         studio.Start(level).EnterLevel();
         studio.Shot<CanvasGamePlay>(hardness.ToString(), settleSeconds: 1.4);
         TakeVictory(studio, level, hardness.ToString());

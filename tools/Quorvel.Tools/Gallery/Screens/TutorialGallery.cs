@@ -19,7 +19,8 @@ public sealed class TutorialGallery : IGallery
         TakeBooster(studio, Config.VipBusTutLevel, "Clear");
         TakeBooster(studio, Config.SwapMinionTutLevel, "Sort");
 
-        int[] layouts = [campaign.colorLinkTutLevel, campaign.multiDirTutLevel, campaign.doubleDeckerTutLevel, FirstBarrierLevel(campaign)];
+        int[] layouts =
+            [campaign.colorLinkTutLevel, campaign.multiDirTutLevel, campaign.doubleDeckerTutLevel, FirstBarrierLevel(campaign)];
         foreach (var level in campaign.tutDatas.Select(entry => entry.level).Concat(layouts))
         {
             studio.Start(level).EnterLevel();

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Screens;
 
-/// <summary>A pulsing badge on a home button, which says that something is waiting. It looks again whenever it is shown.</summary>
+/// <summary>
+/// A pulsing badge on a home button, which says that something is waiting. It looks again whenever it is shown.
+/// </summary>
 public abstract class Noff : Widget
 {
     private const float PulseScale = 1.12f;
@@ -15,7 +17,8 @@ public abstract class Noff : Widget
     protected Badge Mark { get; }
 
     /// <summary>Has the home screen's badge of a kind look again, if there is a home screen.</summary>
-    protected static void Update<T>() where T : Noff => UIManager.InsOrNull?.Find<CanvasHome>()?.FindAll<T>().First().UpdateNoff();
+    protected static void Update<T>() where T : Noff =>
+        UIManager.InsOrNull?.Find<CanvasHome>()?.FindAll<T>().First().UpdateNoff();
 
     protected abstract void UpdateNoff();
 
