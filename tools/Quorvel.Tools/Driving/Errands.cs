@@ -6,6 +6,13 @@ namespace Quorvel.Tools;
 /// <summary>Short walks through the game that galleries and tests have in common.</summary>
 public static class Errands
 {
+    /// <summary>Dismisses whatever an arrival at home brings up, until nothing more comes.</summary>
+    public static Driver SettleAtHome(this Driver game)
+    {
+        game.SeeOffPopUps();
+        return game;
+    }
+
     /// <summary>
     /// Enters the next level at once, as Play does, ahead of anything that home would show. In a level it does nothing.
     /// </summary>

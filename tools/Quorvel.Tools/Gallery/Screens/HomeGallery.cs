@@ -11,8 +11,7 @@ public sealed class HomeGallery : IGallery
         studio.Start(level: 45).SeeOffPopUps();
         studio.Shot<CanvasHome>("full");
 
-        var game = studio.Start(level: 5);
-        game.SeeOffPopUps();
+        var game = studio.Start(level: 5).SettleAtHome();
         studio.Shot<CanvasHome>();
         ResourcesDataFragment.cur.PendingGold(100, nameof(HomeGallery));
         CanvasFloatingStuff.cur.PopGoldNoff(Vector2.Zero, 100);
