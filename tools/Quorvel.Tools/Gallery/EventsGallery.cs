@@ -24,19 +24,19 @@ internal sealed class EventsGallery : IGallery
         Jigsaw(studio, studio.Game);
 
         Meet<CanvasTreasureStart>(studio, studio.Start(AllUnlocked, RaceDay), "buses");
-        studio.Game.SeeOffPopUps();
+        studio.Game.SettleAtHome();
         Race(studio, studio.Game);
     }
 
     private static void Meet<T>(Studio studio, Driver game, string? state = null, double settleSeconds = 0.8) where T : UICanvasPrime
     {
-        game.SeeOffPopUps(game.IsOpen<T>);
+        game.SettleAtHome(game.IsOpen<T>);
         studio.Shot<T>(state, settleSeconds);
     }
 
     private static void Visit<T>(Studio studio, string button, string? state = null) where T : UICanvasPrime
     {
-        studio.Game.SeeOffPopUps();
+        studio.Game.SettleAtHome();
         studio.Game.Tap($"CanvasHome/{button}");
         studio.Shot<T>(state);
     }
@@ -50,7 +50,7 @@ internal sealed class EventsGallery : IGallery
 
     private static void Arrive(Driver game, Action before)
     {
-        game.SeeOffPopUps();
+        game.SettleAtHome();
         before();
         game.ArriveHome();
     }
@@ -60,7 +60,7 @@ internal sealed class EventsGallery : IGallery
         Meet<CanvasHappyBirthdayOffer>(studio, game);
         Meet<CanvasWinstreakStart>(studio, game);
         Meet<CanvasBeginPuzzleBreak>(studio, game);
-        game.SeeOffPopUps();
+        game.SettleAtHome();
         studio.Shot<CanvasHome>("events");
         UIManager.ins.OpenUI<CanvasTreasureStart>();
         studio.Shot<CanvasTreasureStart>("passengers");
@@ -117,7 +117,7 @@ internal sealed class EventsGallery : IGallery
         game.Tap("StreakTower/Chest");
         studio.Shot<CanvasWinstreak>("bubble");
 
-        game.SeeOffPopUps();
+        game.SettleAtHome();
         UIManager.ins.OpenUI<CanvasWinstreakLoseNoff>().Setup(isHome: true);
         studio.Shot<CanvasWinstreakLoseNoff>();
 
@@ -138,7 +138,7 @@ internal sealed class EventsGallery : IGallery
             Visit<CanvasSpaceMission>(studio, "Mission", mission.Planet);
             Arrive(game, () => space.Contestants[0].score = mission.numGame);
             studio.Shot<FrameClaimChest>(mission.Planet, 1.3);
-            game.SeeOffPopUps();
+            game.SettleAtHome();
             game.Tap("CanvasHome/Mission");
         }
 

@@ -59,6 +59,8 @@ public sealed class CPBPuzzlePiece : Widget
         (IsTouchable, isFollowTarget, IsGhost) = (false, false, true);
     }
 
+    public void SetFollow(bool isFollow) => isFollowTarget = isFollow;
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (!IsTouchable)
@@ -70,7 +72,8 @@ public sealed class CPBPuzzlePiece : Widget
             return;
         }
 
-        (IsTouchable, isFollowTarget) = (false, true);
+        IsTouchable = false;
+        SetFollow(true);
         touchOffset = CanvasPlace - pointer.Position + Vector2.UnitY * LiftHeight;
         this.KillTweens();
         this.ScaleTo(1, 0.28f).Eased(Ease.OutSine);
@@ -86,7 +89,7 @@ public sealed class CPBPuzzlePiece : Widget
         if (Input.IsPointerHeld)
             return;
 
-        isFollowTarget = false;
+        SetFollow(false);
         if (screen.CheckPosition(CanvasPlace, Index))
             screen.PuzzlePieceInPlaceHandle(this);
         else

@@ -14,7 +14,7 @@ public sealed class HomeTests : ScreenJourney
     {
         Prepare(new DriverOptions { Level = 45, Now = new DateTime(2026, 3, 7, 12, 0, 0) }).Start();
         List<UICanvasPrime> seen = [];
-        Game.SeeOffPopUps(() =>
+        Game.SettleAtHome(() =>
         {
             seen.AddRange(Game.Screens.Where(screen => screen is { SortingOrder: >= Layers.Popup and <= Layers.Shop })
                 .Except(seen).ToList());
@@ -31,11 +31,11 @@ public sealed class HomeTests : ScreenJourney
     [Fact]
     public void HomeStaysUsableWhenTheClockGoesInvalidInMidArrival()
     {
-        Start(PlainLevel).SeeOffPopUps(Game.IsOpen<CanvasDailyLogin>);
+        Start(PlainLevel).SettleAtHome(Game.IsOpen<CanvasDailyLogin>);
         Game.Services.Router.Conduct = Conduct.Silent;
         Game.Background();
         Game.Foreground();
-        Game.SeeOffPopUps(() => !Game.IsOpen<CanvasDailyLogin>());
+        Game.SettleAtHome(() => !Game.IsOpen<CanvasDailyLogin>());
         Game.Wait(1);
 
         Assert.False(UnbiasedTime.IsValidTime);
@@ -45,7 +45,7 @@ public sealed class HomeTests : ScreenJourney
     [Fact]
     public void TheLeftColumnClosesUpWhenAnOfferGoes()
     {
-        Start(level: 45).SeeOffPopUps();
+        Start(level: 45).SettleAtHome();
         var (top, starter) = (((Widget)Game.Find("Icons/NoAds")).Place, (Widget)Game.Find("Icons/Starter"));
         Assert.True(starter.Y < top.Y);
 
@@ -72,7 +72,7 @@ public sealed class HomeTests : ScreenJourney
     [Fact]
     public void BadgesComeByThemselvesAsTimePasses()
     {
-        Start(PlainLevel).SeeOffPopUps();
+        Start(PlainLevel).SettleAtHome();
         var (login, spin) = (Badge<NoffDailyLogin>(), Badge<NoffSpin>());
         SpinDataFragment.cur.gameData.isAdsAble = false;
         SpinDataFragment.cur.MarkTime();

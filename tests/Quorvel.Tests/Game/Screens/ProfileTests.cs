@@ -63,7 +63,7 @@ public sealed class ProfileTests : ScreenJourney
         Start(PlainLevel);
         arrange(Saved);
         Game.Store.SetInt("PMC_Is_First_Load_Ever", isNew ? 2710 : 0);
-        Game.SeeOffPopUps();
+        Game.SettleAtHome();
         Game.Tap("CanvasHome/Profile");
     }
 }

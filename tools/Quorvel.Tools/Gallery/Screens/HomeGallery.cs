@@ -8,7 +8,7 @@ public sealed class HomeGallery : IGallery
 {
     public void Take(Studio studio)
     {
-        studio.Start(level: 45).SeeOffPopUps();
+        studio.Start(level: 45).SettleAtHome();
         studio.Shot<CanvasHome>("full");
 
         var game = studio.Start(level: 5).SettleAtHome();

@@ -1,0 +1,124 @@
+using Quorvel.Game.Core;
+using Quorvel.Game.Events;
+using Quorvel.Game.Screens;
+using Quorvel.Tools;
+
+namespace Quorvel.Tests.Events;
+
+public sealed class WinStreakTests : EventJourney
+{
+    private static WinstreakDataFragment Streak => WinstreakDataFragment.cur;
+
+    [Theory]
+    [InlineData("2026-03-03 23:59:00", 25, 60)]
+    [InlineData("2026-03-04 00:00:00", 25, 0)]
+    [InlineData("2026-03-06 23:59:59", 25, 0)]
+    [InlineData("2026-03-07 00:00:00", 25, 4 * 86400)]
+    [InlineData("2026-03-07 00:00:00", 24, 0)]
+    public void Wins_count_from_Saturday_to_Tuesday_once_unlocked(string now, int level, int secondsLeft)
+    {
+        StartOn(Monday, level);
+        SetClock(now);
+        Streak.InCreaseStreak();
+
+        Assert.Equal(secondsLeft > 0, Streak.IsTimeForStreak(out var timeLeft));
+        Assert.Equal((secondsLeft, secondsLeft > 0 ? 1 : 0), (timeLeft.TotalSeconds, Streak.gameData.streak));
+    }
+
+    [Theory]
+    [InlineData(7, true, 5)]
+    [InlineData(5, false, 5)]
+    public void Leaving_a_level_warns_of_what_it_costs_and_falls_to_the_checkpoint(int streak, bool warns, int after)
+    {
+        StartWith(streak).EnterLevel();
+        Game.TapWhenReady("Settings");
+        Game.TapWhenReady("CanvasSetting/Home");
+        Assert.Equal(warns, Game.IsOpen<CanvasWinstreakLoseNoff>());
+        if (warns)
+            Game.TapWhenReady("CanvasWinstreakLoseNoff/Home");
+
+        Game.UntilOpen<CanvasHome>();
+        Assert.Equal(after, Streak.gameData.streak);
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 7)]
+    public void Quitting_in_a_level_drops_the_streak_unless_it_was_won(bool isWon, int after)
+    {
+        StartWith(6).EnterLevel();
+        if (isWon)
+            WinAtOnce();
+        Game.Restart();
+
+        Assert.Equal(after, Streak.gameData.streak);
+    }
+
+    [Theory]
+    [InlineData("claim")]
+    [InlineData("close")]
+    [InlineData("restart")]
+    public void A_checkpoint_pays_once_however_its_claim_ends(string ending)
+    {
+        StartWith(7);
+        var expected = Plus(Wallet, Streak.rewardBundlesList[3].list.Select(reward => reward.Prize));
+        Streak.InCreaseStreak();
+        Game.ArriveHome();
+        var board = Game.UntilOpen<CanvasWinstreak>();
+        if (ending == "claim")
+            Game.TapWhenReady("CanvasWinstreak/Claim");
+        else if (ending == "close")
+            board.Close();
+        else
+            Game.Restart();
+        Game.SettleAtHome();
+
+        var held = ResourcesDataFragment.cur;
+        Assert.Equal(expected, new Goods(held.Gold, held.SwapCarNum, held.VipBusNum, held.SwapMinionNum));
+        Game.ArriveHome();
+        Game.SettleAtHome();
+        Assert.Equal(expected, Wallet);
+    }
+
+    [Fact]
+    public void Leaving_home_in_the_middle_of_the_check_does_not_hold_up_later_arrivals()
+    {
+        StartWith(7);
+        Streak.InCreaseStreak();
+        GrandManager.ins.InitHome();
+        Assert.True(HomeWinstreakModule.isWaitForOther && HomeWinstreakModule.IsClaimStuff);
+
+        Game.EnterLevel();
+        SetClock("2026-03-11 10:00");
+        Game.ArriveHome();
+        Game.SettleAtHome(Game.IsOpen<CanvasDailyLogin>);
+        Assert.True(CanvasDailyLogin.IsOpen);
+    }
+
+    [Fact]
+    public void The_icon_goes_with_the_window_and_a_new_season_starts_from_nothing()
+    {
+        Prepare(new DriverOptions { Now = Date(Monday), Level = 30 }).Store.Set(nameof(WinstreakDataFragment), Json.Write(
+            new WinstreakDataFragment.Data { baseOpenTimeLong = PackedDate.Pack(Date("2026-02-28")), streak = 1, bestStreakEver = 12 }));
+        Game.Start().SettleAtHome();
+        Assert.Null(UIManager.ins.Find<CanvasWinstreak>());
+        Assert.True(Game.CanTap("CanvasHome/Streak"));
+
+        SetClock(Wednesday);
+        Game.Wait(1.1);
+        Assert.Null(Game.TryFind("CanvasHome/Streak"));
+
+        SetClock(Saturday);
+        Game.ArriveHome();
+        Game.SettleAtHome(Game.IsOpen<CanvasWinstreakStart>);
+        Assert.Equal((true, 0, 12), (CanvasWinstreakStart.IsOpen, Streak.gameData.streak, Streak.gameData.bestStreakEver));
+    }
+
+    private Driver StartWith(int streak)
+    {
+        StartOn(Saturday);
+        Streak.gameData.streak = streak;
+        Array.Fill(Streak.gameData.giftState, true, 0, Streak.GetCurrentCheckPointIndex() + 1);
+        return Game;
+    }
+}
