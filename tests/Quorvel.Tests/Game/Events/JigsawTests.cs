@@ -89,7 +89,8 @@ public sealed class JigsawTests : EventJourney
         Assert.False(Jigsaw.CheckBuyAllSale(out _));
 
         SetClock("2025-10-29 10:00");
-        Game.SettleAtHome().SettleAtHome();
+        Game.Wait(5);
+        Game.SettleAtHome();
         var before = Wallet;
         Open<CanvasHappyBirthdayOffer>("PartyPack");
         Assert.Equal((true, 23), (Jigsaw.CheckBuyAllSale(out var timeLeft), timeLeft.Hours));

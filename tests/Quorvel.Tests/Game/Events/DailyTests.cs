@@ -110,7 +110,7 @@ public sealed class DailyTests : EventJourney
 
         Assert.Equal(Plus(before, Prize.Gold(15 + 25)), Wallet);
         Game.Clock.Advance(TimeSpan.FromHours(12));
-        Game.Wait(1.1);
+        Game.Wait(2);
         Assert.True(Game.CanTap("Item1/Watch"));
     }
 
