@@ -9,11 +9,12 @@ public sealed class LeaderboardGallery : IGallery
 {
     public void Take(Studio studio)
     {
-        studio.Start(level: 7).SettleAtHome();
+        var game = studio.Start(level: 7).SettleAtHome();
         UIManager.ins.OpenUI<CanvasLeaderBoard>();
         studio.Shot<CanvasLeaderBoard>("locked");
 
-        var game = studio.Start(level: 420).SettleAtHome();
+        LevelDataFragment.cur.gameData.level = 560;
+        PlayerMindControl.cur.TryPushLeaderboardProfile();
         UIManager.ins.OpenUI<CanvasLeaderBoard>();
         studio.Shot<CanvasLeaderBoard>("join");
         Score(points: 11);
@@ -24,7 +25,7 @@ public sealed class LeaderboardGallery : IGallery
         NextWeek();
         studio.Shot<CanvasLeaderBoard>("week-over");
         game.Tap("ContinuePrompt/Continue");
-        Score(points: 60);
+        Score(points: 70);
         NextWeek();
         studio.Shot<CanvasLeaderBoard>("claim");
         After("ClaimPrompt/Claim", "prize");

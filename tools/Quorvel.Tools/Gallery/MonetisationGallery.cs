@@ -28,7 +28,7 @@ public sealed class MonetisationGallery : IGallery
         studio.Shot<CanvasIapShop>("bundles");
 
         boxes.ScrollTo((Widget)game.Find("CanvasIapShop/Vip_7"));
-        game.TapWhenReady("Buy VIP_PASS_7");
+        game.TapWhenReady("Buy_VIP_PASS_7");
         game.Wait(0.2);
         studio.Shot("Outside-purchase");
         game.Tap("Purchase/Buy");
@@ -57,7 +57,8 @@ public sealed class MonetisationGallery : IGallery
         UIManager.ins.OpenUI<CanvasWelcomebackReward>();
         studio.Shot<CanvasWelcomebackReward>();
 
-        studio.Start(level: 50, new DateTime(2025, 10, 1)).SettleAtHome();
+        studio.Start(level: 7, new DateTime(2025, 10, 1)).SettleAtHome();
+        LevelDataFragment.cur.gameData.level = 50;
         Offer<CanvasOfferStarter>("mini");
         Offer<CanvasOfferHalloween>("festival");
 

@@ -1,3 +1,4 @@
+using Quorvel.Game.Screens;
 using Quorvel.Game.Theme;
 
 namespace Quorvel.Game.Monetisation;
@@ -10,7 +11,7 @@ public static class RewardedButtons
         this Widget parent, string name, Phrase caption, Action clicked, float width = 420, float height = 140)
     {
         var button = parent.AddAdButton(name, caption, null, width, height);
-        button.Clicked += new Screens.UINoAdsAvailableTrigger(button).OnAdsButtonClicked;
+        button.Clicked += new UINoAdsAvailableTrigger(button).OnAdsButtonClicked;
         button.Clicked += clicked;
         button.Attach(new CheckAdsReward());
         return button;

@@ -11,7 +11,7 @@ public sealed class IAPButtonPro : KitButton
 
     /// <summary>A button that makes the buy request itself.</summary>
     public IAPButtonPro(string id, string placement, Action? successAction = null, float width = 420, float height = 140)
-        : base($"Buy {IAPPrime.GetPackageName(id)}", Phrase.Raw(EMPTY), Hue.Green, null, width, height)
+        : base($"Buy_{IAPPrime.GetPackageName(id)}", Phrase.Raw(EMPTY), Hue.Green, null, width, height)
     {
         this.id = id;
         Clicked += () =>

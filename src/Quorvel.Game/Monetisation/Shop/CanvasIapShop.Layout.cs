@@ -47,8 +47,9 @@ public sealed partial class CanvasIapShop
     {
         totalMainRect.AddImage("offers/awning", CanvasSpace.Width, 150).At(0, Edges.Top - HeaderHeight + 60);
         var sign = totalMainRect.AddShape(Surfaces.Card(Hue.Blue, 0), CanvasSpace.Width + 20, 180).At(0, Edges.Top - 80).Solid();
-        sign.AddLabel("shop.title", Lettering.White(80, Hue.Blue), 380).At(-150, 0).Aligned(TextAlign.Left);
-        sign.AddIconButton("Close", "icons/back", Hue.Red, OnClickExit).At(Edges.Left + 90, 0);
+        sign.AddLabel("shop.title", Lettering.White(80, Hue.Blue), 330).At(195, 0);
+        sign.AddImage("icons/shop", 110).At(Edges.Left + 90, 0);
+        sign.AddCloseButton(OnClickExit).At(Edges.Right - 90, 0);
     }
 
     private void AddGoldRow(params string[] ids)

@@ -1,0 +1,109 @@
+using Quorvel.Game.Core;
+using Quorvel.Game.Theme;
+
+namespace Quorvel.Tests.Core;
+
+public sealed class ToolboxTests : Journey
+{
+    private Scene World => Game.Stage.Lasting;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OfTwoManagersTheFirstStaysUnlessTheSecondIsMeantToReplaceIt(bool replaces)
+    {
+        Start();
+        var (first, second) = (AssetHolder.ins, World.Add(new AssetHolder { isDestroyOldInstance = replaces }));
+        Assert.Same(replaces ? second : first, AssetHolder.ins);
+        Assert.True((replaces ? first : second).IsDestroyed);
+    }
+
+    [Fact]
+    public void AListenerHearsEachAnnouncementOnceAndOnlyWhileActive()
+    {
+        Start();
+        var (owner, heard) = (World.Add(new SceneObject()), 0);
+        owner.Attach(new VoidEventListener(VoidEventType.TriggerAmbulance, () => heard++));
+        foreach (var isOn in (bool[])[true, false, true])
+        {
+            owner.IsOn = isOn;
+            VoidEventChannelSO.TriggerEvent(VoidEventType.TriggerAmbulance);
+        }
+
+        Assert.Equal(2, heard);
+    }
+
+    [Fact]
+    public void EffectsComeBackToThePoolAtTheirOwnScale()
+    {
+        Start();
+        var first = ProjectileManager.ins.Pop(ProjectileType.HitSpark, Vector3.One, Quaternion.Identity)!.SetScale(new Vector3(3));
+        Game.Wait(3);
+        ProjectileManager.ins.Push(first);
+
+        Assert.Same(first, ProjectileManager.ins.Pop(ProjectileType.HitSpark, Vector3.Zero, Quaternion.Identity));
+        Assert.NotSame(first, ProjectileManager.ins.Pop(ProjectileType.HitSpark, Vector3.Zero, Quaternion.Identity));
+        Assert.Equal(1, first.Scale);
+    }
+
+    [Fact]
+    public void ALabelShowsEveryNewValueAFrameLater()
+    {
+        Start();
+        var label = World.Add(new Label("common.level", Lettering.White(40)));
+        var content = label.Attach(new TextLocalizeAutoSwitchContent());
+        content.SetContext(12);
+        Game.Step();
+        content.SetContext(13);
+        Assert.Equal("Level 12", label.Text);
+        Game.Step();
+        Assert.Equal("Level 13", label.Text);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AHoldButtonFiresOnceInItsLifeAndNotAfterIt(bool isDestroyed, int firings)
+    {
+        Start();
+        var fired = 0;
+        var button = World.Add(new Canvas { SortingOrder = Layers.Outside }).Add(new HoldButtonComp(new Image(""), () => fired++)).Sized(200);
+        foreach (var seconds in (double[])[0.5, 0.95, 2])
+        {
+            Game.Stage.Input.PointerDown(Vector2.Zero);
+            Game.Wait(seconds);
+            Game.Stage.Input.PointerUp(Vector2.Zero);
+            if (isDestroyed && seconds > 0.9)
+                button.DestroyNow();
+            Game.Wait(1);
+        }
+
+        Assert.Equal(firings, fired);
+    }
+
+    [Fact]
+    public void ASurfaceIsCleanOnlyOnceThePointerItselfHasBeenEverywhere()
+    {
+        Start();
+        UIManager.ins.CloseAllUI();
+        var camera = CameraCon.ins.cam;
+        var card = World.Add(new ScratchCard(camera) { isCheck = true, dirtTex = new float[,] { { 1, 1, 1, 1, 1, 1, 1, 1 } } });
+        (card.Position, card.Rotation, card.Scale) = (camera.FromCanvas(Vector2.Zero, 1), camera.Rotation, 4);
+
+        Game.Drag(new Vector2(0, -180), Vector2.Zero);
+        Game.Wait(1);
+        Game.Drag(Vector2.Zero, new Vector2(0, 180));
+        Game.Wait(1);
+
+        Assert.Equal([false, true], card.Verdicts);
+    }
+
+    private sealed class ScratchCard(Camera camera) : DrawableSurface(camera, new float[2, 2])
+    {
+        public List<bool> Verdicts { get; } = [];
+
+        protected override void OnCompleteDraw() => Verdicts.Add(true);
+
+        protected override void OnDrawCheckFail() => Verdicts.Add(false);
+    }
+}
