@@ -1,5 +1,6 @@
 using Quorvel.Game.Core;
 using Quorvel.Game.Online;
+using Quorvel.Game.Screens;
 using Quorvel.Services;
 
 namespace Quorvel.Tools;
@@ -13,6 +14,7 @@ public sealed class LeaderboardGallery : IGallery
         UIManager.ins.OpenUI<CanvasLeaderBoard>();
         studio.Shot<CanvasLeaderBoard>("locked");
 
+        UIManager.ins.CloseUI<CanvasHome>();
         LevelDataFragment.cur.gameData.level = 560;
         PlayerMindControl.cur.TryPushLeaderboardProfile();
         UIManager.ins.OpenUI<CanvasLeaderBoard>();

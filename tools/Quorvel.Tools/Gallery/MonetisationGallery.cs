@@ -33,7 +33,7 @@ public sealed class MonetisationGallery : IGallery
         studio.Shot("Outside-purchase");
         game.Tap("Purchase/Buy");
         studio.Shot<CanvasVipNoffGift>();
-        game.Tap("CanvasVipNoffGift/Close");
+        game.Tap("CanvasVipNoffGift/Continue");
         boxes.ScrollTo((Widget)game.Find("CanvasIapShop/Vip_7"));
         game.TapWhenReady("Vip_3/Chest");
         studio.Shot<CanvasIapShop>("passes");

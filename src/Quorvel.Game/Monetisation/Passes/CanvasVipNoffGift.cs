@@ -16,7 +16,7 @@ public sealed class CanvasVipNoffGift : UICanvasPrime
         panel.AddRays(620).At(0, 330).Tinted(Hue.Gold.Main);
         gifPanel = [.. Enum.GetValues<VipType>().Select(pass => AddGift(panel, pass))];
         panel.Add(PerkList.OfPass(480, 42)).At(30, -5);
-        panel.AddButton("Close", "common.ok", Hue.Green, OnClickClose).At(0, -480);
+        panel.AddButton("Continue", "common.ok", Hue.Green, OnClickClose).At(0, -480);
         this.AddConfetti();
     }
 

@@ -49,7 +49,7 @@ public sealed class UIWeeklyItem : Entrant
         userName.Style = Lettering.White(42, hue);
         step.Add(userName).Sized(296, 58).At(0, height / 2 - 44);
         step.AddShape(Surfaces.Pill, 220, 56).At(0, height / 2 - 104).Add(scoreText).Filling(12);
-        step.Add(new GoodsRow(72)).Showing(WeeklyPrizes.All[rank - 1]).At(0, 58 - height / 2);
+        step.Add(new GoodsRow(rank == 1 ? 74 : 92)).Showing(WeeklyPrizes.All[rank - 1]).At(0, 58 - height / 2);
         return light;
     }
 }

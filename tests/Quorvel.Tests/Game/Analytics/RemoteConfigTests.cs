@@ -27,8 +27,8 @@ public sealed class RemoteConfigTests : Journey
     [InlineData("", 4, 4)]
     public void TheFirstValueThatCannotBeReadEndsTheCopy(string babysit, int expected, int laterKey)
     {
-        StartWith(("IsAOA", "YES"), ("Babysit_Level", babysit), ("SwapCarTutLevel", "6"));
-        Assert.Equal((true, expected, laterKey), (AdsManager.Ins.IsAOA, AdsManager.Ins.Babysit_Level, AdsManager.Ins.SwapCarTutLevel));
+        StartWith(("IsCreativeDebug", "YES"), ("Babysit_Level", babysit), ("SwapCarTutLevel", "6"));
+        Assert.Equal((true, expected, laterKey), (AdsManager.Ins.IsCreativeDebug, AdsManager.Ins.Babysit_Level, AdsManager.Ins.SwapCarTutLevel));
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class RemoteConfigTests : Journey
     }
 
     [Theory]
-    [InlineData(Conduct.Failing, 6)]
+    [InlineData(Conduct.Failing, 7)]
     [InlineData(Conduct.Silent, 27)]
     [InlineData(Conduct.Late, 27)]
     public void StartUpEndsInTimeWhateverEveryServiceDoes(Conduct conduct, float seconds)

@@ -35,7 +35,7 @@ public sealed class ReportingTests : Journey
                 $"iap_firstpurchased {{'duration_firstPurchase':0,{Pack},'level':'1','revenue':67.0}}",
                 "earn_virtual_currency {'virtual_currency_name':'ticket','value':250,'source':'IAP','level':'1'}",
             ],
-            Events().SkipWhile(line => !line.StartsWith("checkpoint_level")).Where(line => !line.StartsWith("ad_")));
+            Events().SkipWhile(line => !line.StartsWith("checkpoint_level")));
     }
 
     [Fact]
@@ -93,7 +93,8 @@ public sealed class ReportingTests : Journey
     private List<string> Events() =>
     [
         .. File.ReadLines(Game.Services.AnalyticsFile.Path).Select(line => JsonElement.Parse(line))
-            .Where(line => line.GetProperty("kind").GetString() != "property")
+            .Where(line => line.GetProperty("kind").GetString() is "event" or "attribution")
+            .Where(line => !line.GetProperty("name").ToString().StartsWith("ad_"))
             .Select(line => $"{line.GetProperty("name")} {line.GetProperty("parameters").GetRawText().Replace('"', '\'')}"),
     ];
 }

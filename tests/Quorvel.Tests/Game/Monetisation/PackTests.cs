@@ -1,6 +1,7 @@
 using Quorvel.Game.Board;
 using Quorvel.Game.Core;
 using Quorvel.Game.Monetisation;
+using Quorvel.Tools;
 
 namespace Quorvel.Tests.Monetisation;
 
@@ -77,10 +78,10 @@ public sealed class PackTests : Journey
         IAPPrime.ins.ClickPurchase("com.velmora.nothing", "TEST", () => ran.Add("unknown"));
         Game.Step(3);
         IAPPrime.ins.ClickPurchase(IAPPrime.BIG_TICKETS, "TEST", () => ran.Add("cancelled"));
-        Game.TapWhenReady("Purchase/Cancel");
+        Answer("Cancel");
         IAPPrime.ins.ClickPurchase(IAPPrime.MINI_TICKETS, "TEST", () => ran.Add("bought"));
         IAPPrime.ins.ClickPurchase(IAPPrime.MEGA_TICKETS, "TEST", () => ran.Add("overlapping"));
-        Game.TapWhenReady("Purchase/Buy");
+        Answer("Buy");
 
         Assert.Equal(["bought"], ran);
         Assert.Equal(new Goods(Gold: 250), Stored);
@@ -122,9 +123,9 @@ public sealed class PackTests : Journey
             shop.FindAll<ScrollList>().Single().ScrollTo(button);
             Game.Step();
             Game.Tap(button);
-            Game.TapWhenReady("Purchase/Buy");
+            Answer("Buy");
             if (Game.IsOpen<CanvasVipNoffGift>())
-                Game.TapWhenReady("CanvasVipNoffGift/Close");
+                Game.TapWhenReady("CanvasVipNoffGift/Continue");
         }
 
         Assert.Equal(14, DataManager.ins.gameData.iapPackCount);
@@ -151,8 +152,8 @@ public sealed class PackTests : Journey
         Start(level: 2);
         Buy(IAPPrime.REMOVE_ADS);
         Buy(IAPPrime.VIP_PASS_3);
-        Game.TapWhenReady("CanvasVipNoffGift/Close");
-        Assert.Equal(2, ParkingLot.cur.parkSlots.Count(slot => slot.IsLock));
+        Game.TapWhenReady("CanvasVipNoffGift/Continue");
+        Assert.Equal(2, ParkingLot.cur.parkSlots.Count(slot => slot.IsAdsSlot));
         for (var day = 0; day < 3; day++)
         {
             var shop = UIManager.ins.OpenUI<CanvasIapShop>();
@@ -166,7 +167,7 @@ public sealed class PackTests : Journey
 
         GrandManager.ins.InToGame();
         Assert.Equal(250 + 3 * 125, ResourcesDataFragment.cur.Gold);
-        Assert.Equal(3, ParkingLot.cur.parkSlots.Count(slot => slot.IsLock));
+        Assert.Equal(3, ParkingLot.cur.parkSlots.Count(slot => slot.IsAdsSlot));
     }
 
     [Theory]
@@ -178,12 +179,18 @@ public sealed class PackTests : Journey
         ResourcesDataFragment.cur.AddGold(gold, "TEST");
         Game.Tap(ParkingLot.cur.parkSlots[5]);
         Game.TapWhenReady("CanvasOfferAdsSlot/Gold");
-        Assert.Equal((goldLeft, lockedSlots), (ResourcesDataFragment.cur.Gold, ParkingLot.cur.parkSlots.Count(slot => slot.IsLock)));
+        Assert.Equal((goldLeft, lockedSlots), (ResourcesDataFragment.cur.Gold, ParkingLot.cur.parkSlots.Count(slot => slot.IsAdsSlot)));
     }
 
     private void Buy(string id, Action? then = null)
     {
         IAPPrime.ins.ClickPurchase(id, "TEST", then);
-        Game.TapWhenReady("Purchase/Buy");
+        Answer("Buy");
+    }
+
+    private void Answer(string button)
+    {
+        Game.TapWhenReady($"Purchase/{button}");
+        Game.Step();
     }
 }

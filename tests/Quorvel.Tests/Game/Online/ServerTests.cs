@@ -119,8 +119,8 @@ public sealed class ServerTests : Journey
     [Fact]
     public void ProgressComesBackFromTheCloudAfterTheSaveIsDeleted()
     {
-        using var scratch = new ScratchFolder();
-        var options = new DriverOptions { DataPath = scratch.Folder.Path };
+        var folder = Directory.CreateTempSubdirectory("quorvel-");
+        var options = new DriverOptions { DataPath = folder.FullName };
         Prepare(options with { Level = 3 }).Start();
         ResourcesDataFragment.cur.AddGold(640, "TEST");
         Service.TrySaveData();
@@ -130,6 +130,8 @@ public sealed class ServerTests : Journey
 
         Prepare(options).Start();
         Assert.Equal((3, 640), (LevelDataFragment.cur.gameData.level, ResourcesDataFragment.cur.Gold));
+        Prepare();
+        folder.Delete(recursive: true);
     }
 
     private static void OpenBoards()
