@@ -19,9 +19,12 @@ public static class EventMoves
     public static void DragJigsawPiece(this Driver game, Vector2 miss = default)
     {
         var screen = game.UntilOpen<CanvasPuzzleBreak>();
-        CPBPuzzlePiece? piece = null;
-        game.Until(() => (piece = screen.FindAll<CPBPuzzlePiece>().FirstOrDefault(one => one.IsTouchable && game.CanTap(one))) is not null);
-        var drop = screen.SpotOf(piece!.Index) + miss - Vector2.UnitY * CPBPuzzlePiece.LiftHeight;
+        game.Until(() => WithinReach().Any(), "a piece to drag");
+        var piece = WithinReach().First();
+        var drop = screen.SpotOf(piece.Index) + miss - Vector2.UnitY * CPBPuzzlePiece.LiftHeight;
         game.Drag(piece.CanvasPlace, drop, drop);
+
+        IEnumerable<CPBPuzzlePiece> WithinReach() =>
+            screen.FindAll<CPBPuzzlePiece>().Where(one => one.IsTouchable && game.CanTap(one));
     }
 }

@@ -1,6 +1,7 @@
 using Quorvel.Game.Board;
 using Quorvel.Game.Core;
 using Quorvel.Game.Events;
+using Quorvel.Game.Monetisation;
 using Quorvel.Game.Screens;
 
 namespace Quorvel.Tools;
@@ -28,7 +29,8 @@ internal sealed class EventsGallery : IGallery
         Race(studio, studio.Game);
     }
 
-    private static void Meet<T>(Studio studio, Driver game, string? state = null, double settleSeconds = 0.8) where T : UICanvasPrime
+    private static void Meet<T>(Studio studio, Driver game, string? state = null, double settleSeconds = 0.8)
+        where T : UICanvasPrime
     {
         game.SettleAtHome(game.IsOpen<T>);
         studio.Shot<T>(state, settleSeconds);
@@ -130,6 +132,10 @@ internal sealed class EventsGallery : IGallery
         var space = SpaceMissionDataFragment.cur;
         Visit<CanvasSpaceMission>(studio, "Mission", "start");
         Help<CanvasSpaceMission>(studio);
+        game.TapWhenReady("StartPanel/Go");
+        Arrive(game, () => game.Clock.Advance(TimeSpan.FromHours(1)));
+        studio.Shot<CanvasSpaceMission>("lost", 1.5);
+        game.Tap("CanvasSpaceMission/Close");
         foreach (var mission in Quorvel.Game.Events.Mission.All)
         {
             game.TapWhenReady("StartPanel/Go");
@@ -171,6 +177,13 @@ internal sealed class EventsGallery : IGallery
         studio.Shot<FrameClaimChest>("opened", 1.2);
         game.TapAnywhere();
         studio.Shot<CanvasCarGrand>("ended", 1);
+        game.Tap("EndedPanel/Go");
+        studio.Shot<CanvasCarGrand>("over");
+
+        AdsManager.Ins.isMkt = true;
+        game.SettleAtHome().Tap("CanvasHome/Race");
+        game.TapWhenReady("CanvasCarGrand/Cheat");
+        studio.Shot<CanvasCarGrand>("cheats");
     }
 
     private static void Jigsaw(Studio studio, Driver game)

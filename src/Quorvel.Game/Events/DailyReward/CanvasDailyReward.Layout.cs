@@ -23,7 +23,8 @@ public sealed partial class CanvasDailyReward
 
         Panel.AddShape(new ShapeStyle(Hue.Cream.Dark), 22, LineLength).Pivoted(0.5f, 1).At(AdItemRow.DotX, FirstRowY);
         line = Panel.AddShape(new ShapeStyle(Hue.Green.Main), 22).Pivoted(0.5f, 1).At(AdItemRow.DotX, FirstRowY);
-        rows = [.. AdPrizes.Select((prize, i) => Panel.Add(new AdItemRow(i, prize, () => OnClickReward(i))).At(0, FirstRowY - i * RowStep))];
+        rows = [.. AdPrizes.Select((prize, i) => Panel.Add(new AdItemRow(i, prize, () => OnClickReward(i)))
+            .At(0, FirstRowY - i * RowStep))];
         timeLeftObject = Panel.AddTag(default, 560, 62, "icons/clock").At(0, -634);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Events;
 
-/// <summary>The record of weekly quests. No feature uses it; it is kept, and rolled each week, so that saves stay whole.</summary>
+/// <summary>
+/// The record of weekly quests. No feature uses it; it is kept, and rolled each week, so that saves stay whole.
+/// </summary>
 public sealed class QuestDataFragment(params Quest[] questList) : DataFragment<QuestDataFragment, QuestDataFragment.Data>
 {
     private const int DaysPerWeek = 7;

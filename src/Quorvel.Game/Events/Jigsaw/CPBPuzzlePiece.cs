@@ -25,7 +25,8 @@ public sealed class CPBPuzzlePiece : Widget
         Size = new Vector2(cell * Overhang);
 
         var (centre, reach) = (puzzle.CentreOf(index), new Vector2(Overhang / 2 / puzzle.Side));
-        Add(new Image(puzzle.Picture) { Crop = new Rect(centre - reach, centre + reach), Stencil = puzzle.CutOf(index) }).Filling();
+        Add(new Image(puzzle.Picture) { Crop = new Rect(centre - reach, centre + reach), Stencil = puzzle.CutOf(index) })
+            .Filling();
         Add(new Image(puzzle.EdgeOf(index))).Filling();
         Pressed += OnPointerDown;
     }

@@ -3,7 +3,9 @@ using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Events;
 
-/// <summary>The jigsaw event's offer: three packs and all three together, or for a day at a time the lot at a sale price.</summary>
+/// <summary>
+/// The jigsaw event's offer: three packs and all three together, or for a day at a time the lot at a sale price.
+/// </summary>
 public sealed class CanvasHappyBirthdayOffer : OfferPopup
 {
     private const string Placement = "CANVAS_OFFER_HAPPY";

@@ -22,9 +22,7 @@ public sealed partial class CanvasPuzzleBreak
         cur = this;
         SortingOrder = Layers.Popup;
         this.AddCover(Surfaces.Wash(Hue.Teal));
-        for (var i = 0; i < 28; i++)
-            this.AddImage("jigsaw/piece", 170).At(i % 4 * 300 - 520 + i / 4 % 2 * 150, i / 4 * 290 - 870).Turned(i * 47).Faded(0.1f);
-
+        AddWallpaper();
         this.AddRibbon("jigsaw.title", 680, Hue.Pink).At(0, 862);
         Attach(new CPBTimeCounter(this.AddCountdown(0, 764), onEventExpired: Close));
         infoButtonRect = this.AddIconButton("Info", "icons/info", Hue.Blue, OnClickTut, 104).At(-470, 868);
@@ -44,14 +42,27 @@ public sealed partial class CanvasPuzzleBreak
 
         noMovesLeftEffect = Add(new Puppet("NoPieces")).At(0, -420);
         var notice = noMovesLeftEffect.AddTag("jigsaw.no_pieces", 900, 96, hue: Hue.Red).Faded(0);
-        noMovesLeftEffect.AddClip(Notice, 1.8f).Fade(notice, (0, 0), (0.15f, 1), (1.4f, 1), (1.8f, 0)).MoveY(notice, (0, 0), (1.8f, 50));
+        noMovesLeftEffect.AddClip(Notice, 1.8f).Fade(notice, (0, 0), (0.15f, 1), (1.4f, 1), (1.8f, 0))
+            .MoveY(notice, (0, 0), (1.8f, 50));
 
         confettiEffect = this.AddConfetti().With(confetti => confetti.PlaysOnEnable = false);
         tutorial = Add(new JigsawTutorial());
         tutObject = this.AddHelp(Hue.Pink, OnClickCloseTut,
-            ("jigsaw/piece", "jigsaw.tutorial_count"), ("icons/hand", "jigsaw.tutorial_drag"), ("chests/royal", "jigsaw.tutorial_chests"));
+            ("jigsaw/piece", "jigsaw.tutorial_count"),
+            ("icons/hand", "jigsaw.tutorial_drag"),
+            ("chests/royal", "jigsaw.tutorial_chests"));
         blocker = this.AddGroup("Blocker").Filling().Solid();
     }
 
     private static Vector2 HandSlot(int slot) => new((slot - 1) * 310, HandY - 8);
+
+    private void AddWallpaper()
+    {
+        for (var i = 0; i < 28; i++)
+        {
+            var (row, column) = Math.DivRem(i, 4);
+            var place = new Vector2(column * 300 + row % 2 * 150 - 520, row * 290 - 870);
+            this.AddImage("jigsaw/piece", 170).At(place).Turned(i * 47).Faded(0.1f);
+        }
+    }
 }

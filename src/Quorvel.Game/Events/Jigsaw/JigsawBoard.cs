@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Events;
 
-/// <summary>The jigsaw's board: a faint print of the picture and its cuts, the placed pieces, and the finished picture over them.</summary>
+/// <summary>
+/// The jigsaw's board: a faint print of the picture and its cuts, the placed pieces, and the finished picture over them.
+/// </summary>
 internal sealed class JigsawBoard : Widget
 {
     public const float Side = 860;

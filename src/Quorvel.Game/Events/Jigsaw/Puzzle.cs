@@ -30,7 +30,9 @@ public sealed record Puzzle(string Picture, int Side, Prize[] Prizes)
     public Vector2 CentreOf(int piece) => new Vector2(piece % Side + 0.5f, Side - piece / Side - 0.5f) / Side;
 
     /// <summary>The sprite of a piece's shape, named by its top, right, bottom and left edge: flat, tab or blank.</summary>
-    /// <remarks>Tabs point up and down on one piece and sideways on the next, like a chessboard, so all neighbours interlock.</remarks>
+    /// <remarks>
+    /// Tabs point up and down on one piece and sideways on the next, like a chessboard, so all neighbours interlock.
+    /// </remarks>
     public string CutOf(int piece)
     {
         var (row, column) = Math.DivRem(piece, Side);

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Events;
 
-/// <summary>Every chest that can be opened: the treasure's chests and gifts, the missions' planets and the race's places.</summary>
+/// <summary>
+/// Every chest that can be opened: the treasure's chests and gifts, the missions' planets and the race's places.
+/// </summary>
 public enum ChestLook
 {
     Wood,
@@ -27,7 +29,9 @@ public static class ChestLooks
     public static ChestLook Look(this TreasureDataFragment.RewardBundle container) =>
         (ChestLook)(container.GetRewardType() - TreasureDataFragment.RewardType.Chest_1);
 
-    /// <summary>The closed chest of the treasure; every look has its two parts under this name, with "-base" and "-lid".</summary>
+    /// <summary>
+    /// The closed chest of the treasure; every look has its two parts under this name, with "-base" and "-lid".
+    /// </summary>
     public static string Sprite(this ChestLook look) => $"chests/{look}".Replace("Gift", "gift-").ToLowerInvariant();
 
     /// <summary>From the start of the opening to the moment when the lid flies up.</summary>

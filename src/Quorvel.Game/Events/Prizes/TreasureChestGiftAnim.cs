@@ -27,7 +27,8 @@ public sealed class TreasureChestGiftAnim : Puppet
             .Turn(lid, (0.2f, 0), (0.35f, 4), (0.5f, -3), (0.65f, 0));
 
         var (crouch, end) = (peak - 0.14f, peak + 0.8f);
-        var rattle = Enumerable.Range(0, 11).Select(i => (crouch * i / 10, i == 10 ? 0 : i * (int.IsEvenInteger(i) ? 0.9f : -0.9f)));
+        var rattle =
+            Enumerable.Range(0, 11).Select(i => (crouch * i / 10, i == 10 ? 0 : i * (int.IsEvenInteger(i) ? 0.9f : -0.9f)));
         AddClip(open, end)
             .Turn(body, [.. rattle])
             .Squash(body, (0, 1), (crouch, 0.82f), (peak, 1.14f), (peak + 0.2f, 0.96f), (peak + 0.35f, 1))

@@ -23,7 +23,8 @@ public sealed partial class CanvasCarGrand
         lineCarRaces =
         [
             .. Enumerable.Range(0, IRivalEvent.SeatCount).Select(lane =>
-                track.Add(new LineCarRace(lane, () => Btn_claimUser(playerPlace))).At(0, 8 + (2 - lane) * LineCarRace.LaneHeight)),
+                track.Add(new LineCarRace(lane, () => Btn_claimUser(playerPlace)))
+                    .At(0, 8 + (2 - lane) * LineCarRace.LaneHeight)),
         ];
 
         for (var top = 1; top <= PlaceNames.Length; top++)

@@ -25,7 +25,9 @@ internal sealed class LineCarRace : Widget
     public LineCarRace(int lane, Action claimed) : base($"Lane{lane}")
     {
         isPlayer = lane == 0;
-        var asphalt = isPlayer ? new ShapeStyle(Colour.Hex(0x7A86BE), Colour.Hex(0x6672A8)) : new(Colour.Hex(0x565F92), Colour.Hex(0x474F7E));
+        var asphalt = isPlayer
+            ? new ShapeStyle(Colour.Hex(0x7A86BE), Colour.Hex(0x6672A8))
+            : new ShapeStyle(Colour.Hex(0x565F92), Colour.Hex(0x474F7E));
         var road = this.AddShape(asphalt, 800, LaneHeight - 6).Named("Road").At(100, 0).Masking();
         for (var point = 0; point < CarRaceDataFragment.MAX_SCORE; point++)
             road.AddShape(new ShapeStyle(Colour.White.WithAlpha(0.3f), 4), 30, 8).At(XAt(point) + 70, -60);

@@ -60,11 +60,13 @@ public abstract class Contestant
         timeUpdateScore = DateText.Write(UnbiasedTime.TrueDateTime);
         if (type == RacePlayerType.Player)
         {
-            (userName, idAvatar, idFrameAvatar) = (profile.gameData.userName, profile.gameData.idAvatar, profile.gameData.idFrame);
+            var own = profile.gameData;
+            (userName, idAvatar, idFrameAvatar) = (own.userName, own.idAvatar, own.idFrame);
             return;
         }
 
-        userName = dice.Range(0, NamesPerNumberedName) == 0 ? $"User{dice.Range(99999, 99999999):00000000}" : dice.Pick(profile.names);
+        userName =
+            dice.Range(0, NamesPerNumberedName) == 0 ? $"User{dice.Range(99999, 99999999):00000000}" : dice.Pick(profile.names);
         idAvatar = dice.Range(0, profile.spr_avatars.Count);
         idFrameAvatar = dice.Range(0, profile.spr_frames.Count);
     }

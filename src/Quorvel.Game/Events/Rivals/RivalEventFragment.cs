@@ -2,7 +2,9 @@ using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Events;
 
-/// <summary>Base of the race's and the mission's records: a day of three contests against rivals who score by the clock.</summary>
+/// <summary>
+/// Base of the race's and the mission's records: a day of three contests against rivals who score by the clock.
+/// </summary>
 public abstract class RivalEventFragment<TSelf, TData> : DataFragment<TSelf, TData>, IRivalEvent
     where TSelf : RivalEventFragment<TSelf, TData>
     where TData : class, new()
@@ -59,7 +61,10 @@ public abstract class RivalEventFragment<TSelf, TData> : DataFragment<TSelf, TDa
         var topLevel = RacePlayerLevel.Advanced + Stage;
         var favourite = Chance.Rules.Range(1, Contestants.Count);
         for (var seat = 1; seat < Contestants.Count; seat++)
-            CreateUser(seat, seat == favourite ? topLevel : (RacePlayerLevel)Chance.Rules.Range(0, (int)topLevel), RacePlayerType.Bot);
+        {
+            var level = seat == favourite ? topLevel : (RacePlayerLevel)Chance.Rules.Range(0, (int)topLevel);
+            CreateUser(seat, level, RacePlayerType.Bot);
+        }
     }
 
     /// <summary>A stored roster, or empty seats in place of one that is not whole.</summary>

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Events;
 
-/// <summary>Base of what the race and the mission put on their home buttons: the player's place, a dot and the points just won.</summary>
+/// <summary>
+/// Base of what the race and the mission put on their home buttons: the player's place, a dot and the points just won.
+/// </summary>
 public abstract class RivalHomeButton : Widget
 {
     private const int NeverShown = -1;

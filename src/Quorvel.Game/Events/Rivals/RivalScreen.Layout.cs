@@ -27,7 +27,8 @@ public abstract partial class RivalScreen
         obj_popupLaunch = obj_canPlay.AddCard(Hue.Cream, 980, 150).At(0, Edges.Bottom + 95);
         LaunchText = obj_popupLaunch.AddLabel(default, Lettering.Brown(36), 920, lines: 3).At(0, 5);
         obj_popupStart = AddNotice(obj_canPlay, "StartPanel", "rivals.ready", hue, "events.start", Btn_Start, out var start);
-        obj_popupLose = AddNotice(obj_canPlay, "LosePanel", "rivals.lost", Hue.Red, "common.continue", Btn_ClosePopupLose, out var lose);
+        obj_popupLose =
+            AddNotice(obj_canPlay, "LosePanel", "rivals.lost", Hue.Red, "common.continue", Btn_ClosePopupLose, out var lose);
         obj_popupEnded = AddNotice(mainPanelRect, "EndedPanel", "rivals.done", hue, "common.ok", OnClickEnded, out var ended);
         (StartPicture, StartText, LosePicture, txt_lose) = (start.Picture, start.Text, lose.Picture, lose.Text);
         (ended.Picture.Sprite, ended.Text.Phrase) = ("icons/trophy", endedText);
@@ -76,7 +77,8 @@ public abstract partial class RivalScreen
 
     private Widget obj_canPlay { get; }
 
-    protected void AddCheat(string name, Phrase caption, Action clicked) => cheats.AddButton(name, caption, Hue.Blue, clicked, 600, 120);
+    protected void AddCheat(string name, Phrase caption, Action clicked) =>
+        cheats.AddButton(name, caption, Hue.Blue, clicked, 600, 120);
 
     private static Popup AddNotice(
         Widget parent, string name, Phrase title, Hue hue, Phrase action, Action clicked, out (Image Picture, Label Text) parts)
@@ -84,7 +86,7 @@ public abstract partial class RivalScreen
         var notice = parent.AddPopup(title, 900, 980, hue: hue).Named(name).Off();
         notice.Panel.At(0, -90).AddButton("Go", action, Hue.Green, clicked).At(0, -336);
         var header = notice.Panel.AddHeader("", Hue.Blue, 790, 350).At(0, 225);
-        parts = (header.FindAll<Image>().Last(), notice.Panel.AddLabel(default, Lettering.Brown(42), 780, lines: 4).At(0, -100));
+        parts = (header.Picture, notice.Panel.AddLabel(default, Lettering.Brown(42), 780, lines: 4).At(0, -100));
         return notice;
     }
 }

@@ -101,7 +101,9 @@ public abstract partial class RivalScreen : UICanvasPrime
         frame.SetReward(rewards, look, _ngoaiHome: false);
     }
 
-    /// <summary>For the cheat panel: sets the player's score, and lets the first few rivals finish at the next evaluation.</summary>
+    /// <summary>
+    /// For the cheat panel: sets the player's score, and lets the first few rivals finish at the next evaluation.
+    /// </summary>
     protected void Cheat(int playerScore, int finishedRivals)
     {
         Event.Contestants[0].score = playerScore;
@@ -120,6 +122,7 @@ public abstract partial class RivalScreen : UICanvasPrime
     private void ShowTime()
     {
         shownSeconds = Event.timeLeft;
-        txt_time.Text = shownSeconds > 0 ? TimeSpan.FromSeconds(shownSeconds).ToTimeFormatLocalizedCountdown() : Upper("rivals.end");
+        txt_time.Text =
+            shownSeconds > 0 ? TimeSpan.FromSeconds(shownSeconds).ToTimeFormatLocalizedCountdown() : Upper("rivals.end");
     }
 }

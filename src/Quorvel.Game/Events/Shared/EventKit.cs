@@ -18,14 +18,8 @@ internal static class EventKit
         return row;
     }
 
-    /// <summary>An event's art on a window of sky in its colour.</summary>
-    public static Shape AddHeader(this Widget parent, string sprite, Hue hue, float width, float height)
-    {
-        var sky = parent.AddShape(new ShapeStyle(hue.Main, hue.Light, 36) { Outline = 4, OutlineColour = hue.Dark }, width, height);
-        sky.AddImage("effects/glow", width * 0.9f, height).With(glow => glow.IsStretched = true).Faded(0.7f);
-        sky.AddImage(sprite, width - 50, height - 36);
-        return sky.Named("Header");
-    }
+    public static EventHeader AddHeader(this Widget parent, string sprite, Hue hue, float width, float height) =>
+        parent.Add(new EventHeader(sprite, hue, width, height));
 
     /// <summary>A pop-up that explains an event in a few pictured steps.</summary>
     public static Popup AddHelp(this Widget parent, Hue hue, Action closed, params (string Sprite, Phrase Text)[] steps)
@@ -52,7 +46,8 @@ internal static class EventKit
             popup.Panel.PopIn();
     }
 
-    public static Tween FlyTo(this Widget widget, Vector2 canvasPlace, float seconds) => widget.MoveTo(canvasPlace.WithZ(), seconds);
+    public static Tween FlyTo(this Widget widget, Vector2 canvasPlace, float seconds) =>
+        widget.MoveTo(canvasPlace.WithZ(), seconds);
 
     /// <summary>Grows from nothing to a scale.</summary>
     public static Tween Grow(this Widget widget, float scale, float seconds)

@@ -23,7 +23,8 @@ public sealed partial class CanvasSpin
         var buttonPlace = new Vector2(0, -490);
         spinButtonObject = Panel.AddButton("Spin", "spin.spin", Hue.Green, OnClickSpin, 460, 150).At(buttonPlace).Pulsing();
         adsSpinButtonObject = Panel.AddRewardedButton("AdSpin", "spin.spin", OnClickAdsSpin, 460, 150).At(buttonPlace);
-        lockSpinButtonObject = Panel.AddButton("Locked", "spin.spin", Hue.Slate, null, 460, 150).WithIcon("icons/lock").At(buttonPlace);
+        lockSpinButtonObject =
+            Panel.AddButton("Locked", "spin.spin", Hue.Slate, null, 460, 150).WithIcon("icons/lock").At(buttonPlace);
         timeObject = Panel.AddTag(default, 320, 62, "icons/ad").At(0, -630);
     }
 }

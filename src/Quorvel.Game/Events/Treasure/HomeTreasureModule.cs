@@ -49,7 +49,9 @@ public sealed partial class HomeTreasureModule : Widget
             StartRoutine(WatchTheHalf());
     }
 
-    /// <summary>Claims every level that the last win has filled. All is granted and saved before the reveal shows any of it.</summary>
+    /// <summary>
+    /// Claims every level that the last win has filled. All is granted and saved before the reveal shows any of it.
+    /// </summary>
     public void HandleTreasure()
     {
         if (!CanShow)

@@ -56,7 +56,9 @@ public sealed partial class TreasureDataFragment : DataFragment<TreasureDataFrag
     public bool IsTreasureAvailable() =>
         gameData.isTreasureOpened |= LevelDataFragment.cur.gameData.level >= AdsManager.Ins.TreasureLevel;
 
-    /// <summary>Starts a new half when the stored one is over, dropping whatever was not claimed, and says whether it did.</summary>
+    /// <summary>
+    /// Starts a new half when the stored one is over, dropping whatever was not claimed, and says whether it did.
+    /// </summary>
     public bool CheckNewEventTime(out TimeSpan timeLeft)
     {
         var now = UnbiasedTime.TrueDateTime;
@@ -105,7 +107,9 @@ public sealed partial class TreasureDataFragment : DataFragment<TreasureDataFrag
         return true;
     }
 
-    /// <summary>Notes objectives collected in the level being played; a hard level counts double, a super-hard one triple.</summary>
+    /// <summary>
+    /// Notes objectives collected in the level being played; a hard level counts double, a super-hard one triple.
+    /// </summary>
     public void RecordObject(int amount, TreasureType treasureType)
     {
         if (IsTreasureAvailable() && treasureType == CurrentTreasureType && BusLevelSO.active is { } level)

@@ -83,7 +83,8 @@ public sealed partial class TreasureItem
         yield return Yielders.Get(0.62f);
     }
 
-    private Tween Jump(Widget marker, float power, float seconds) => this.JumpTo(marker.Position, power, seconds).Eased(Ease.Linear);
+    private Tween Jump(Widget marker, float power, float seconds) =>
+        this.JumpTo(marker.Position, power, seconds).Eased(Ease.Linear);
 
     private void BurstInto(RewardBundle reward)
     {

@@ -30,7 +30,8 @@ public sealed partial class TreasureItem : Widget
         HomeShow,
     }
 
-    public static string ObjectiveSprite(TreasureType type) => type == TreasureType.Minion ? "treasure/passenger" : "treasure/bus";
+    public static string ObjectiveSprite(TreasureType type) =>
+        type == TreasureType.Minion ? "treasure/passenger" : "treasure/bus";
 
     public void SetupItemIcon(RewardBundle rewardBundle)
     {
@@ -84,7 +85,8 @@ public sealed partial class TreasureItem : Widget
     {
         NukeChestAnim();
         normalItemObject.IsOn = true;
-        normalItemObject.Icon.Sized(count.IsEmpty ? Side * 0.9f : Side * 0.72f).At(0, count.IsEmpty ? 0 : Side * 0.09f).Sprite = sprite;
+        var (share, lift) = count.IsEmpty ? (0.9f, 0) : (0.72f, 0.09f);
+        normalItemObject.Icon.Sized(Side * share).At(0, Side * lift).Sprite = sprite;
         normalItemObject.Amount.Faded(1).Phrase = count;
     }
 }

@@ -11,8 +11,7 @@ public abstract class TreasurePopup : EventPopup
     protected TreasurePopup(float height, float headerHeight) : base("treasure.title", 940, height, Hue.Teal)
     {
         var headerFoot = height / 2 - 90 - headerHeight;
-        var header = Panel.AddHeader("", Hue.Blue, 830, headerHeight).At(0, headerFoot + headerHeight / 2);
-        picture = header.FindAll<Image>().Last();
+        picture = Panel.AddHeader("", Hue.Blue, 830, headerHeight).At(0, headerFoot + headerHeight / 2).Picture;
         TimeText = Panel.AddCountdown(0, headerFoot - 6);
         goal = Panel.AddLabel(default, Lettering.Brown(42), 800, lines: 2).At(0, headerFoot - 100);
     }

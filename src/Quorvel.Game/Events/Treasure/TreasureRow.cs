@@ -17,7 +17,8 @@ internal sealed class TreasureRow : Widget
             this.AddSparkles(130, 130).At(-338, 0);
 
         this.AddImage(TreasureItem.ObjectiveSprite(type), 96).At(-176, 6);
-        this.AddLabel(treasure.Setting.RequirementsOf(type)[level], Lettering.White(60, hue), 220).Aligned(TextAlign.Left).At(4, 6);
+        this.AddLabel(treasure.Setting.RequirementsOf(type)[level], Lettering.White(60, hue), 220).Aligned(TextAlign.Left)
+            .At(4, 6);
         if (isClaimed)
             this.AddImage("icons/tick", 100).At(290, 6);
         else

@@ -3,7 +3,9 @@ using static Quorvel.Game.Events.WinstreakDataFragment;
 
 namespace Quorvel.Game.Events;
 
-/// <summary>The win streak's board: a lift that climbs the tower from the streak last seen, and the claim of a checkpoint.</summary>
+/// <summary>
+/// The win streak's board: a lift that climbs the tower from the streak last seen, and the claim of a checkpoint.
+/// </summary>
 public sealed partial class CanvasWinstreak : EventPopup
 {
     private const float WholeClimbSeconds = 28.24f;

@@ -3,7 +3,9 @@ using static Quorvel.Game.Events.WinstreakDataFragment;
 
 namespace Quorvel.Game.Events;
 
-/// <summary>The win streak's icon on the home screen. At each arrival it starts a due season and books a reached checkpoint.</summary>
+/// <summary>
+/// The win streak's icon on the home screen. At each arrival it starts a due season and books a reached checkpoint.
+/// </summary>
 public sealed partial class HomeWinstreakModule : Widget
 {
     private static readonly Curve popCurve = new((0, 0), (0.25f, 0.5f), (1, 1));

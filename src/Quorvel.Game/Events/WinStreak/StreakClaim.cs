@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Events;
 
-/// <summary>The pop-up over the streak's board that shows a reached checkpoint's chest and rewards; any tap claims them.</summary>
+/// <summary>
+/// The pop-up over the streak's board that shows a reached checkpoint's chest and rewards; any tap claims them.
+/// </summary>
 internal sealed class StreakClaim : Widget
 {
     private readonly Widget claimPopRect;

@@ -2,7 +2,9 @@ using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Events;
 
-/// <summary>The streak's ladder as a tower under a drifting sky: a lift on a rail, a marker and a ledge for each checkpoint.</summary>
+/// <summary>
+/// The streak's ladder as a tower under a drifting sky: a lift on a rail, a marker and a ledge for each checkpoint.
+/// </summary>
 internal sealed class StreakTower : Widget
 {
     private const float HeightPerWin = 130;
@@ -55,7 +57,9 @@ internal sealed class StreakTower : Widget
         progressBar.Height = share * height;
     }
 
-    /// <summary>Ticks the checkpoints up to <paramref name="reached"/>, and stands the live chest on <paramref name="next"/>.</summary>
+    /// <summary>
+    /// Ticks the checkpoints up to <paramref name="reached"/>, and stands the live chest on <paramref name="next"/>.
+    /// </summary>
     public void Mark(int reached, int next)
     {
         foreach (var (index, (block, tick, chest)) in stops.Index())

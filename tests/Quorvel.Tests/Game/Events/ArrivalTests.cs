@@ -38,7 +38,8 @@ public sealed class ArrivalTests : EventJourney
 
             Game.ArriveHome();
             Game.SettleAtHome();
-            var isBusy = HomeTreasureModule.cur.IsHandlingTreasure || HomeWinstreakModule.isWaitForOther || CarRaceDataFragment.cur.IsRunning;
+            var isBusy = HomeTreasureModule.cur.IsHandlingTreasure || HomeWinstreakModule.isWaitForOther
+                || CarRaceDataFragment.cur.IsRunning;
             Assert.Equal((mix, false, true), (mix, isBusy, Game.CanTap(CanvasHome.cur.playButton)));
         }
     }

@@ -50,7 +50,8 @@ public sealed class EventContentTests : EventJourney
     {
         Start();
         Game.Store.Set("quest", """{"questProgressDatas":[{"current":4},{"current":7}]}""");
-        Quest.SubProgress[] goals = [.. Enumerable.Range(0, goalCount).Select(_ => new Quest.SubProgress(QuestIdentify.UseSwap, 9, ""))];
+        Quest.SubProgress[] goals =
+            [.. Enumerable.Range(0, goalCount).Select(_ => new Quest.SubProgress(QuestIdentify.UseSwap, 9, ""))];
         var quest = new Quest("quest", goals);
         quest.Load();
         quest.Save();

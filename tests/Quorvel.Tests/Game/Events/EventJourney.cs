@@ -23,20 +23,22 @@ public abstract class EventJourney : Journey
 
     protected static DateTime Date(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 
-    protected static Goods Plus(Goods goods, params IEnumerable<Prize> prizes) => prizes.Aggregate(goods, (sum, prize) => prize.Kind switch
-    {
-        PrizeKind.Gold => sum with { Gold = sum.Gold + prize.Amount },
-        PrizeKind.Refresh => sum with { Refresh = sum.Refresh + prize.Amount },
-        PrizeKind.Clear => sum with { Clear = sum.Clear + prize.Amount },
-        _ => sum with { Sort = sum.Sort + prize.Amount },
-    });
+    protected static Goods Plus(Goods goods, params IEnumerable<Prize> prizes) =>
+        prizes.Aggregate(goods, (sum, prize) => prize.Kind switch
+        {
+            PrizeKind.Gold => sum with { Gold = sum.Gold + prize.Amount },
+            PrizeKind.Refresh => sum with { Refresh = sum.Refresh + prize.Amount },
+            PrizeKind.Clear => sum with { Clear = sum.Clear + prize.Amount },
+            _ => sum with { Sort = sum.Sort + prize.Amount },
+        });
 
     protected static IEnumerable<Prize> PrizesOf(TreasureDataFragment.RewardBundle gift) =>
         (gift.IsItem ? [gift] : TreasureDataFragment.cur.GetChestGiftReward(gift.GetRewardType())).Select(item => item.Prize);
 
     protected Driver StartOn(string date, int level = 30, bool hasAdvertisements = false)
     {
-        Prepare(new DriverOptions { Now = Date(date), Level = level }).Settings.advertisements = hasAdvertisements ? "local" : "none";
+        Prepare(new DriverOptions { Now = Date(date), Level = level });
+        Game.Settings.advertisements = hasAdvertisements ? "local" : "none";
         return Game.Start().SettleAtHome();
     }
 

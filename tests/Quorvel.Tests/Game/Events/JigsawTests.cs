@@ -45,7 +45,8 @@ public sealed class JigsawTests : EventJourney
 
         Assert.Equal((PuzzleBreakType.Chest_2, before), (Jigsaw.gameData.currentPuzzleType, Wallet));
         Assert.Equal([PuzzleBreakType.Chest_1], Enum.GetValues<PuzzleBreakType>().Where(Jigsaw.IsChestWaiting));
-        Assert.Equal(Enumerable.Range(0, 16), Jigsaw.gameData.handPuzzlePieceIndexes.Concat(Jigsaw.gameData.pieceIndexPoolList).Order());
+        Assert.Equal(
+            Enumerable.Range(0, 16), Jigsaw.gameData.handPuzzlePieceIndexes.Concat(Jigsaw.gameData.pieceIndexPoolList).Order());
     }
 
     [Theory]

@@ -71,7 +71,9 @@ public sealed class ThreeWeeksTests : EventJourney, IContent
         ledger = Plus(ledger, isRace ? [new(PrizeKind.Refresh), new(PrizeKind.Clear), new(PrizeKind.Sort)] : [Prize.Gold(50)]);
     }
 
-    /// <summary>Wins, quits in the middle of whatever home is showing, and returns the treasure levels that the win filled.</summary>
+    /// <summary>
+    /// Wins, quits in the middle of whatever home is showing, and returns the treasure levels that the win filled.
+    /// </summary>
     private int WinALevel(double quitAfterSeconds)
     {
         Game.Tap("CanvasHome/Play");
@@ -90,7 +92,8 @@ public sealed class ThreeWeeksTests : EventJourney, IContent
 
     private int OweTreasure(TreasureDataFragment treasure)
     {
-        var (costs, gifts) = (treasure.Setting.RequirementsOf(treasure.CurrentTreasureType), treasure.Setting.GiftsOf(treasure.CurrentTreasureType));
+        var costs = treasure.Setting.RequirementsOf(treasure.CurrentTreasureType);
+        var gifts = treasure.Setting.GiftsOf(treasure.CurrentTreasureType);
         var level = treasure.Level;
         for (var progress = treasure.Progress + treasure.RecordedNum; progress >= costs[level]; progress -= costs[level++])
             ledger = Plus(ledger, PrizesOf(gifts[level]));

@@ -25,7 +25,8 @@ public sealed class TreasureTests : EventJourney
         SetClock(check);
 
         Assert.Equal(isNew, Treasure.CheckNewEventTime(out var timeLeft));
-        Assert.Equal((type, secondsLeft, isNew ? 0 : 3), (Treasure.CurrentTreasureType, timeLeft.TotalSeconds, Treasure.Progress));
+        Assert.Equal(
+            (type, secondsLeft, isNew ? 0 : 3), (Treasure.CurrentTreasureType, timeLeft.TotalSeconds, Treasure.Progress));
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public sealed class TreasureTests : EventJourney
 
         Assert.Equal(expected, Wallet);
         Assert.Equal(0, ResourcesDataFragment.cur.gameData.pendingGold);
-        Assert.Equal((levels, collected - Treasure.Setting.minionReqPerLevel.Take(levels).Sum()), (Treasure.Level, Treasure.Progress));
+        Assert.Equal(
+            (levels, collected - Treasure.Setting.minionReqPerLevel.Take(levels).Sum()), (Treasure.Level, Treasure.Progress));
         Assert.Equal(levels, Reported("game_treasure_claim").Count);
         Assert.False(HomeTreasureModule.cur.IsHandlingTreasure);
     }
@@ -77,7 +79,8 @@ public sealed class TreasureTests : EventJourney
         Treasure.OverrideDate(PackedDate.Pack(Date("2026-02-27")), progress: -4, level: 14);
 
         Assert.Equal((TreasureType.Bus, TreasureType.Bus), (Treasure.CurrentTreasureType, Treasure.gameData.lastTreasureType));
-        Assert.Equal((Treasure.Setting.busReqPerLevel.Length, 0), (Treasure.gameData.currentLevel, Treasure.gameData.currentProgress));
+        Assert.Equal(
+            (Treasure.Setting.busReqPerLevel.Length, 0), (Treasure.gameData.currentLevel, Treasure.gameData.currentProgress));
         Assert.Equal(Treasure.Setting.busRewardBundles[^1], Treasure.GetCurrentGift());
     }
 

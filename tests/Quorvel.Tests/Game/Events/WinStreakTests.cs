@@ -98,9 +98,10 @@ public sealed class WinStreakTests : EventJourney
     [Fact]
     public void The_icon_goes_with_the_window_and_a_new_season_starts_from_nothing()
     {
-        Prepare(new DriverOptions { Now = Date(Monday), Level = 30 }).Store.Set(nameof(WinstreakDataFragment), Json.Write(
-            new WinstreakDataFragment.Data { baseOpenTimeLong = PackedDate.Pack(Date("2026-02-28")), streak = 1, bestStreakEver = 12 }));
-        Game.Start().SettleAtHome();
+        StartOn(Monday);
+        (Streak.gameData.streak, Streak.gameData.bestStreakEver) = (1, 12);
+        Game.Restart();
+        Game.SettleAtHome();
         Assert.Null(UIManager.ins.Find<CanvasWinstreak>());
         Assert.True(Game.CanTap("CanvasHome/Streak"));
 
