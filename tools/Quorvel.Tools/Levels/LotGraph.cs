@@ -41,6 +41,19 @@ public sealed class LotGraph
         return reached;
     }
 
+    /// <summary>Fills in the level's blocking lists and weights.</summary>
+    public void WriteBlockingLists()
+    {
+        var blockers = Vehicles.Select(Blockers).ToList();
+        foreach (var (vehicle, record) in level.busPosDatas.Index())
+        {
+            (record.nodeIndexList, record.weight) = (Ahead[vehicle], blockers[vehicle].Count);
+            record.backTrackList = [.. Vehicles.Where(other => blockers[other].Contains(vehicle))];
+        }
+
+        level.tunnelDataPacks.ForEach(tunnel => tunnel.blockBusIndexList = PassingMouth(tunnel));
+    }
+
     public List<int> InTheWayOf(int vehicle, bool isBackwards) =>
     [
         .. Vehicles

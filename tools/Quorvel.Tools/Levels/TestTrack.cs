@@ -53,13 +53,19 @@ public sealed class TestTrack : IDisposable
         Load(level, index, isTutorialDue);
         if (LevelDataFragment.cur.CheckTutLevel(out var booster))
             UseTutorialBooster(booster);
+        return PlayOn(player);
+    }
 
+    /// <summary>Plays the level on the board until it is decided, or has made no headway for a minute.</summary>
+    public Outcome PlayOn(BoardPlayer player, Action? afterStep = null)
+    {
         var (idleSteps, moves) = (0, 0);
         while (!BoardPlayer.IsWon && !BoardPlayer.IsLost && idleSteps < PatienceSteps)
         {
             if (player.NextTap() is { } bus)
                 Press(bus);
             Game.Stage.Step(StepSeconds);
+            afterStep?.Invoke();
             (idleSteps, moves) = (moves == BusStation.cur.MovedBus ? idleSteps + 1 : 0, BusStation.cur.MovedBus);
         }
 

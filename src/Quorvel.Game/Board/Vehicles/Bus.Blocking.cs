@@ -45,7 +45,7 @@ public partial class Bus
 
     /// <summary>The blockers in the order of a blocking list, as seen from where this vehicle stands.</summary>
     public List<Bus> NearestLast(IEnumerable<Bus> blockers) =>
-        [.. blockers.OrderByDescending(other => Vector3.Distance(Position, other.boxCollider.WorldBox.ClosestPoint(Position)))];
+        [.. blockers.OrderByDescending(other => Vector3.Distance(Position, other.RestingBox.ClosestPoint(Position)))];
 
     /// <summary>Lists a vehicle that has been put down somewhere new, if it now stands in the way.</summary>
     public virtual void NoticeNewcomer(Bus newcomer) => nextNodeList = WithNewcomer(nextNodeList, newcomer, Forward);
@@ -76,7 +76,7 @@ public partial class Bus
 
     protected List<Bus> WithNewcomer(List<Bus> blockers, Bus newcomer, Vector3 way)
     {
-        var isInTheWay = newcomer != this && boxCollider.WorldBox.Sweep(newcomer.boxCollider.WorldBox, way, LongestWay) > 0;
+        var isInTheWay = newcomer != this && RestingBox.Sweep(newcomer.RestingBox, way, LongestWay) > 0;
         return isInTheWay ? NearestLast(blockers.Where(blocker => blocker.IsBlocking).Union([newcomer])) : blockers;
     }
 

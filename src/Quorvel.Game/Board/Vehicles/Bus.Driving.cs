@@ -36,11 +36,14 @@ public partial class Bus
     /// <summary>Where the vehicle comes to a halt against <paramref name="target"/>, and where the two touch.</summary>
     public (Vector3 HitPosition, Vector3 SurfacePoint) GetHitPointAndPos(Bus target)
     {
-        var box = target.boxCollider.WorldBox;
+        var box = target.RestingBox;
         var (left, right) = (ToWorld(Template.HeadPoint(0)), ToWorld(Template.HeadPoint(1)));
         var (nearLeft, nearRight) = (box.ClosestPoint(left), box.ClosestPoint(right));
         var contact = Vector3.Distance(left, nearLeft) < Vector3.Distance(right, nearRight) ? nearLeft : nearRight;
-        return (RestPosition + Forward * Vector3.Dot(Forward, contact - left), (nearLeft + nearRight) / 2);
+
+        // Among slanting vehicles the corners can misjudge the way, and the nearest need not be the first to be met.
+        var room = StandingBlockers.Min(blocker => RestingBox.Sweep(blocker.RestingBox, Forward, LongestWay)) ?? LongestWay;
+        return (RestPosition + Forward * Math.Clamp(Vector3.Dot(Forward, contact - left), 0, room), (nearLeft + nearRight) / 2);
     }
 
     /// <summary>Tells the rest of the board that the vehicle counts as out of the lot from now on.</summary>

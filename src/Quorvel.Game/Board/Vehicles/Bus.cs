@@ -60,6 +60,9 @@ public partial class Bus : SceneObject, IPressable
     /// <summary>Where a bounce starts and ends.</summary>
     protected virtual Vector3 RestPosition => RootPosition;
 
+    /// <summary>Its box where it rests. Others go by this, as a vehicle that is away on a bounce will be back in a moment.</summary>
+    private Box RestingBox => boxCollider.WorldBox with { Centre = RestPosition + Template.BoxCentre * Scale };
+
     public static Bus? GetBusFromCol(Collider collider) => collider.Owner as Bus;
 
     /// <summary>Forgets the last level. The pool calls it once the vehicle is placed and painted.</summary>

@@ -33,7 +33,7 @@ public sealed partial class LevelComposer
             BuryTutorialVehicle();
 
         graph = new LotGraph(level, recipe.Scale);
-        WriteBlockingLists();
+        graph.WriteBlockingLists();
         GatherColours();
         HandOutRoles();
         level.totalMinionNum = LevelRules.CountSeats(level);
@@ -131,19 +131,6 @@ public sealed partial class LevelComposer
         var record = Records[shallow];
         Records.RemoveAt(shallow);
         Records.Insert(Math.Min(TransportCenter.RefreshTutorialVehicle, Records.Count), record);
-    }
-
-    private void WriteBlockingLists()
-    {
-        foreach (var (vehicle, record) in Records.Index())
-        {
-            var blockers = graph.Blockers(vehicle);
-            (record.nodeIndexList, record.weight) = (graph.Ahead[vehicle], blockers.Count);
-            foreach (var blocker in blockers)
-                Records[blocker].backTrackList.Add(vehicle);
-        }
-
-        level.tunnelDataPacks.ForEach(tunnel => tunnel.blockBusIndexList = graph.PassingMouth(tunnel));
     }
 
     /// <summary>Under little pressure, vehicles that are due at about the same time often share a colour, which spares slots.</summary>

@@ -12,6 +12,8 @@ public sealed class BusHollow : Bus
         Look.IsOn = false;
     }
 
+    protected override Vector3 RestPosition => Position;
+
     // A hair smaller than the vehicle in the mouth, so that a press always finds that one first.
     public void SetCollider(BusType size) => boxCollider.Size = (Template with { Size = size }).BoxSize * 0.98f;
 

@@ -1,0 +1,81 @@
+using Quorvel.Game.Board;
+using Quorvel.Game.Core;
+using Quorvel.Game.Screens;
+using Quorvel.Tools;
+
+namespace Quorvel.Tests.Board;
+
+public sealed class CampaignTests : Journey
+{
+    private static readonly Dictionary<string, (Mechanics Mechanic, Action<BusLevelSO> Break)> Breaks = new()
+    {
+        ["inside the lot"] = (Mechanics.Gray, level => level.busPosDatas[0].position.X = 5),
+        ["overlap"] = (Mechanics.Gray, level => level.busPosDatas[0].position = level.busPosDatas[1].position),
+        ["nodeIndexList"] = (Mechanics.Gray, level => level.busPosDatas.ForEach(record => record.nodeIndexList.Reverse())),
+        ["totalMinionNum"] = (Mechanics.Gray, level => level.totalMinionNum++),
+        ["a position for each"] = (Mechanics.Police, level => level.policeCarIndex = level.policeCarIndex[1..]),
+        ["freed in time"] = (Mechanics.Ambulance, level => level.ambulanceCountDatas[0].countNum = 1),
+        ["single line"] = (Mechanics.FireTruck, level => level.mapType = MapType.DoubleLine),
+        ["one key for each lock"] = (Mechanics.Keys, level => level.keyDatas.RemoveAt(0)),
+        ["waits for itself"] = (Mechanics.Keys, level => level.keyDatas[1].index = level.busPosDatas[level.keyDatas[0].index].nodeIndexList[0]),
+        ["straight behind"] = (Mechanics.Ropes, level => level.itemRopeDatas = [new() { indexXeKeo = 0, indexXeFollow = level.busPosDatas.Count - 1 }]),
+        ["in its mouth"] = (Mechanics.Tunnels, level => level.tunnelDataPacks[0].position.X += 0.2f),
+        ["every segment"] = (Mechanics.Slide, level => level.busSlideDataList.RemoveRange(0, 4)),
+    };
+
+    public static TheoryData<string> Rules => [.. Breaks.Keys];
+
+    [Fact]
+    public void TheShippedFilesAreWhatTheGeneratorWrites()
+    {
+        foreach (var (path, text) in CampaignWriter.Files(Tuning.Recipes(LevelsVerb.Repository)))
+            Assert.True(text == File.ReadAllText(Path.Combine(LevelsVerb.Repository, "content", path)), $"{path} is out of date.");
+    }
+
+    [Fact]
+    public void EverythingIsIntroducedAloneOnAnEasyLevelAndThenKeepsComingBack()
+    {
+        var recipes = CampaignPlan.Recipes;
+        foreach (var (index, mechanic) in CampaignPlan.NewMechanics)
+        {
+            Assert.Equal(index, recipes.First(recipe => recipe.Has(mechanic)).Index);
+            Assert.Equal((mechanic, BusMapHardness.Easy), (recipes[index].Mechanics, recipes[index].Hardness));
+            Assert.True(recipes.Count(recipe => recipe.Has(mechanic)) >= 8, $"{mechanic} is rare.");
+        }
+
+        Assert.All(Enum.GetValues<MapType>(), layout => Assert.True(recipes.Count(recipe => recipe.Layout == layout) >= 8));
+        Assert.DoesNotContain(recipes.Zip(recipes.Skip(1)), pair => pair.First.Shape == pair.Second.Shape);
+    }
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void TheCheckFailsABrokenLevelAndNamesTheRule(string rule)
+    {
+        using var track = new TestTrack(seed: 1);
+        var index = CampaignPlan.NewMechanics.Single(entry => entry.Value == Breaks[rule].Mechanic).Key;
+        var level = Campaign.ReadLevel(Campaign.FileOf(index));
+        Breaks[rule].Break(level);
+        var output = new StringWriter();
+        var check = new CampaignCheck(seed: 1, plays: 1, output);
+
+        check.Check(level, index, track);
+
+        Assert.False(check.Conclude());
+        Assert.Matches($"level {index}: breaks the rule: .*{rule}", output.ToString());
+    }
+
+    [Fact]
+    public void EveryLevelWithATutorialCanBeWonThroughItsRealScreens()
+    {
+        int[] boosters = [0, CampaignPlan.RefreshTutorial, CampaignPlan.ClearTutorial];
+        foreach (var index in boosters.Concat(CampaignPlan.NewMechanics.Keys).Concat(CampaignPlan.NewLayouts.Keys))
+        {
+            Start(index);
+            if (!GrandManager.ins.IsGame)
+                GrandManager.ins.InToGame();
+
+            Assert.True(Game.PlayLevel(), $"Level {index} was lost.");
+            Game.UntilOpen<CanvasVictory>();
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using Quorvel.Game.Board;
+using Quorvel.Game.Core;
+using Quorvel.Game.Screens;
+
+namespace Quorvel.Tests.Board;
+
+public sealed class EndingTests : BoardTest
+{
+    public static TheoryData<MapType> Layouts => [.. Enum.GetValues<MapType>()];
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void FourStuckSlotsLoseAndAReviveOpensAFifthAndSorts(MapType layout)
+    {
+        Level.mapType = layout;
+        ParkRow("bgyprrrrr");
+        Begin(Times(20, 'r') + "bbbbggggyyyypppp");
+        Send(0, 1, 2);
+        Assert.True(Dispatcher.IsGamePlaying);
+
+        Send(3);
+        AssertLost("OUT OF SLOT");
+        Revive();
+        Game.Until(() => Vehicles[0].CurrentMinionNum > 0);
+
+        Assert.False(Lot.parkSlots[5].IsAdsSlot);
+        AssertCanBeWon();
+    }
+
+    [Fact]
+    public void AnAmbulanceLosesOnTheMoveThatMakesZeroAndGetsFiveMoreOnARevive()
+    {
+        ParkRow("rrrA");
+        Level.ambulanceIndex = [99];
+        Level.ambulanceCountDatas = [new() { index = 3, countNum = 2 }];
+        Begin(Times(12, 'r') + "AAAAAA");
+
+        Send(0);
+        Assert.True(Dispatcher.IsGamePlaying);
+        Tap(1);
+        AssertLost("AMBULANCE NOT ARRIVE IN TIME");
+
+        Revive();
+        Game.Until(() => Dispatcher.IsGamePlaying);
+        Assert.Equal(5, ((BusAmbulance)Vehicles[3]).MovesLeft);
+        AssertCanBeWon();
+    }
+
+    [Fact]
+    public void AFireTruckLeftWaitingLosesAndCanStillBeSentAfterARevive()
+    {
+        ParkRow("rF");
+        Begin();
+        AssertLost("FIRE TRUCK NOT ARRIVE IN TIME");
+
+        Revive();
+        AssertCanBeWon();
+    }
+
+    [Fact]
+    public void AQueueThatEmptiesWhileTheLevelIsLostIsWonOnARevive()
+    {
+        Level.mapType = MapType.DoubleLine;
+        ParkRow("r");
+        Begin();
+        Tap(0);
+        Dispatcher.LoseHandle(BoardNotices.AmbulanceLate, thuaLuon: false);
+        Game.UntilOpen<CanvasLose>();
+
+        Revive();
+        AssertWon();
+    }
+
+    [Theory]
+    [InlineData("bbbbbbrrrrrr", false)]
+    [InlineData("ggggbbbbbbrrrrrr", true)]
+    public void AnUpperDeckPassengerAtTheHeadLosesOnceNoVehicleIsLeftToCome(string passengers, bool hasVehicleAboutToLeave)
+    {
+        Park('r', 0, size: BusType.Bus);
+        Level.doubleDeckDataList = [new() { index = 0, firstDeckColor = JunkColor.Red, secondDeckColor = JunkColor.Blue }];
+        if (hasVehicleAboutToLeave)
+            Park('g', 2);
+        Begin(passengers);
+
+        Send([.. Enumerable.Range(0, Vehicles.Count)]);
+        AssertLost("OUT OF SLOT");
+        Revive();
+        AssertWon();
+    }
+
+    [Fact]
+    public void AnEmptiedVipSlotIsNoHelpToAFullStation()
+    {
+        ParkRow("bgyprc");
+        Begin("rrrr" + "ccccbbbbggggyyyypppp");
+        Send(0, 1, 2);
+        Pick(Vehicles[4]);
+        Send(3);
+
+        Game.Until(() => Vehicles[4].CurrentMinionNum == 4);
+        Assert.True(Dispatcher.IsGamePlaying);
+        AssertLost("OUT OF SLOT");
+    }
+
+    [Fact]
+    public void TheRatingLevelAsksForAReviewOnItsFirstWinOnly()
+    {
+        ParkRow("r");
+        Assert.InRange(SecondsToVictory() - SecondsToVictory(), 0.64f, 1);
+        Assert.Equal("2710", Game.Store.Get("RATING_END_LEVEL"));
+
+        float SecondsToVictory()
+        {
+            Begin(index: 2);
+            var start = GameTime.Now;
+            Tap(0);
+            AssertWon();
+            return GameTime.Now - start;
+        }
+    }
+
+    [Theory]
+    [InlineData("Refresh")]
+    [InlineData("Sort")]
+    [InlineData("Clear")]
+    [InlineData("Key")]
+    public void GoingHomeOrRestartingEndsWhateverIsUnderWay(string activity)
+    {
+        ParkRow("rbg");
+        Level.keyDatas = [new() { index = 0, keyType = KeyType.key_1 }, new() { index = 1, keyType = KeyType.lock_1 }];
+        foreach (var isRestart in (bool[])[true, false])
+        {
+            Begin("ggggbbbbrrrr");
+            Send(0);
+            Action start = activity switch
+            {
+                "Refresh" => Station.BoosterUltraRandomColor,
+                "Sort" => Station.BoosterMinionsMix,
+                "Clear" => () => Pick(Vehicles[2]),
+                _ => () => Game.Wait(0.9),
+            };
+            start();
+
+            if (isRestart)
+                Begin();
+            else
+                GrandManager.ins.IntoHome();
+            Game.Wait(4);
+
+            Assert.Equal(isRestart, Dispatcher.IsGamePlaying);
+            Assert.Equal(isRestart ? 3 : 0, JunkPile.ins.FindAll<Bus>().Count(bus => bus is { IsActive: true, IsStayOnBusZone: true }));
+            Assert.Equal(isRestart ? 2 : 0, JunkPile.ins.FindAll<ItemKey>().Count(key => key.IsActive));
+            Assert.False(Helicoptar.cur.IsOn);
+        }
+    }
+}
