@@ -10,6 +10,9 @@ public class TextField : Widget
     private const float SideMargin = 28;
     private const float BlinkSeconds = 0.5f;
 
+    private static readonly ShapeStyle Highlight = new(Colour.Hex(0x2B86FF, 0.3f), radius: 12);
+
+    private readonly Shape selection;
     private readonly Label label;
     private readonly Label hint;
     private string text = "";
@@ -17,8 +20,11 @@ public class TextField : Widget
     public TextField(string name, TextStyle style, Phrase hintPhrase = default) : base(name)
     {
         hint = Add(new Label(hintPhrase, style) { Alpha = 0.4f }).Filling(SideMargin, 0);
+        selection = this.AddShape(Highlight).Filling(SideMargin, SideMargin / 2).Off();
         label = Add(new Label(default, style)).Filling(SideMargin, 0);
-        Pressed += _ => Input.Focus = this;
+
+        // The first press selects all, so that typing replaces the text; a second one puts the caret at its end.
+        Pressed += _ => (selection.IsOn, Input.Focus) = (!HasFocus && text.Length > 0, this);
     }
 
     /// <summary>Raised by typing, and never by setting <see cref="Text"/>.</summary>
@@ -40,18 +46,20 @@ public class TextField : Widget
         }
     }
 
+    private string Unselected => selection.IsOn ? "" : text;
+
     internal override void Prepare()
     {
         hint.IsOn = text.Length == 0 && !HasFocus;
-        label.ShowsCaret = HasFocus && (int)(GameTime.RealNow / BlinkSeconds) % 2 == 0;
+        label.ShowsCaret = HasFocus && !selection.IsOn && (int)(GameTime.RealNow / BlinkSeconds) % 2 == 0;
     }
 
     internal void Type(string typed)
     {
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(rune) && text.Length + rune.Utf16SequenceLength <= MaxLength)
-                Edit(text + rune);
+            if (!System.Text.Rune.IsControl(rune) && Unselected.Length + rune.Utf16SequenceLength <= MaxLength)
+                Edit(Unselected + rune);
         }
     }
 
@@ -60,10 +68,14 @@ public class TextField : Widget
         if (key is Key.Enter or Key.Escape)
             Input.Focus = null;
         else if (key == Key.Backspace && text.Length > 0)
-            Edit(text[..StringInfo.ParseCombiningCharacters(text)[^1]]);
+            Edit(selection.IsOn ? "" : text[..StringInfo.ParseCombiningCharacters(text)[^1]]);
     }
 
-    internal void EndEdit() => Log.Guard(() => EditEnded?.Invoke(text));
+    internal void EndEdit()
+    {
+        selection.IsOn = false;
+        Log.Guard(() => EditEnded?.Invoke(text));
+    }
 
     protected override void OnDisable()
     {
@@ -73,7 +85,7 @@ public class TextField : Widget
 
     private void Edit(string edited)
     {
-        Text = edited;
+        (Text, selection.IsOn) = (edited, false);
         Log.Guard(() => Changed?.Invoke(edited));
     }
 }

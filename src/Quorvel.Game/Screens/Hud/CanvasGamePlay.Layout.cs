@@ -33,7 +33,7 @@ public sealed partial class CanvasGamePlay
     {
         SortingOrder = Layers.Base;
         levelHolder = this.AddGroup("Level").At(0, CanvasFloatingStuff.RowY);
-        levelPill = levelHolder.AddShape(Surfaces.Raised(Hue.Blue), 330, 104);
+        levelPill = levelHolder.AddShape(Surfaces.Raised(Hue.Blue), 310, 104);
         levelText = levelPill.Add(new Label(default, Lettering.White(56))).Filling(26, 4, 26, 14);
 
         boosterRow = this.AddGroup("Boosters").At(0, BoosterY);

@@ -22,7 +22,7 @@ public sealed partial class CanvasProfile : UICanvasPrime
     {
         var record = PlayerRecordDataFragment.cur;
         portrait.ShowPlayer();
-        userNameText.Phrase = Saved.userName.Length > 0 ? Phrase.Literal(Saved.userName) : "profile.nameless";
+        userNameText.ShowLiteral(Saved.userName);
         joinDateText.Show("profile.joined", record.GetDateString());
         levelText.Phrase = LevelDataFragment.cur.GetFireBaseLevel();
         firstTryText.Phrase = record.gameData.firstTryWin;

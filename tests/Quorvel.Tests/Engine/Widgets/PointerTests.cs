@@ -142,11 +142,11 @@ public sealed class PointerTests : BareStage
 
         Stage.Input.Type("unheard");
         Tap(field.Place);
-        Stage.Input.Type("\n😀");
+        Stage.Input.Type("B\n😀");
         Stage.Input.KeyDown(Key.Backspace);
         Tap(default);
 
-        Assert.Equal(["changed A😀", "changed A", "ended A", "save"], heard);
+        Assert.Equal(["changed B", "changed B😀", "changed B", "ended B", "save"], heard);
     }
 
     private Button AddButton(Widget parent, string name) => parent.Add(new Button(name, () => heard.Add(name))).Sized(200);

@@ -19,8 +19,7 @@ public sealed class ProfileTests : ScreenJourney
     {
         OpenProfile(isNew: true, saved => saved.userName = "Old");
         Game.TapWhenReady("CanvasFirstOpenProfile/Name");
-        for (var i = 0; i < 3; i++)
-            Game.Strike(Key.Backspace);
+        Game.Strike(Key.Backspace);
         Game.Type(typed);
         Game.Tap("Save");
         Game.Wait(0.3);

@@ -30,6 +30,13 @@ public sealed class HomeGallery : IGallery
         studio.Shot<CanvasRating>("thanks", settleSeconds: 1);
         game.Wait(3);
 
+        UIManager.ins.OpenUI<CanvasTransit>();
+        studio.Shot<CanvasTransit>();
+        UIManager.ins.CloseUI<CanvasTransit>();
+        CanvasBlockage.Show();
+        studio.Shot<CanvasBlockage>();
+        CanvasBlockage.Hide();
+
         game.DrawUnlockPattern();
         game.Wait(0.5);
         studio.Shot(nameof(MKTCheatCanvas));
