@@ -5,7 +5,7 @@ namespace Quorvel.Game.Screens;
 /// <summary>A pack on a wide card under a pop-up: its name, what it holds, and its price.</summary>
 internal sealed class PackCard : Shape
 {
-    private const float TileSide = 146;
+    private const float TileSide = 142;
 
     public PackCard(string productId, Phrase title, Hue hue, string placement, Action? bought = null)
         : base(Surfaces.Frame(hue) with { Radius = 48, Lip = 14 }, "Pack")
@@ -13,12 +13,7 @@ internal sealed class PackCard : Shape
         (Size, IsSolid) = (new Vector2(940, 276), true);
         this.AddLabel(title, Lettering.White(52, hue), 600).At(-140, 90).Aligned(TextAlign.Left);
         Contents = this.AddWell(620, 156).At(-136, -28);
-        var tiles = Contents.AddRow(4);
-        var goods = IAPPrime.GoodsOf(productId);
-        if (goods.Gold > 0)
-            tiles.AddRewardTile("items/coins-3", goods.Gold, TileSide);
-        foreach (var (booster, count) in Booster.All.Zip([goods.Refresh, goods.Clear, goods.Sort]).Where(pair => pair.Second > 0))
-            tiles.AddRewardTile(booster.Sprite, Kit.Times(count), TileSide);
+        Contents.Add(new GoodsRow(TileSide)).Showing(IAPPrime.GoodsOf(productId));
         Add(new IAPButtonPro(productId, placement, bought, 250, 124)).At(316, -30);
     }
 

@@ -49,6 +49,21 @@ public sealed class TutorialTests : ScreenJourney
     }
 
     [Fact]
+    public void WhatTheBoardPlacesDuringASpotlightStaysWhereItWasPut()
+    {
+        var camera = ClaimBooster(level: 4, "Refresh");
+        var (placed, spot) = (ParkingLot.cur.WaitingMinions.Last(), new Vector3(3, 0, -1));
+        placed.Position = spot;
+
+        TransportCenter.cur.IsGamePlaying = false;
+        Game.Tap("Boosters/Refresh");
+        Game.Wait(0.5);
+
+        AssertSceneIsBack(camera);
+        Assert.Equal(spot, placed.Position);
+    }
+
+    [Fact]
     public void TheClearSpotlightWaitsForRealPickModeAndThenForItsOwnVehicle()
     {
         var camera = ClaimBooster(level: 9, "Clear");
