@@ -1,7 +1,0 @@
-namespace Quorvel.Game.Minigame;
-
-// UNBUILT
-public sealed class CanvasMinigame : UICanvasPrime
-{
-    public static bool IsOpen { get; private set; }
-}

@@ -1,4 +1,0 @@
-namespace Quorvel.Game.Minigame;
-
-// UNBUILT
-public sealed class CanvasRestartMinigameConfirm : UICanvasPrime;
