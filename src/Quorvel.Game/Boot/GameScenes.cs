@@ -30,6 +30,7 @@ public static class GameScenes
         new CanvasBannerOff(),
         new IAPPrime(),
         new MKTCheatCanvas(),
+        new ProcessDeepLinkManager(),
         new RukoServerApi(),
         new PlayerMindControl());
 
@@ -39,9 +40,7 @@ public static class GameScenes
         new ProjectileManager(),
         new HomeModel(CanvasSpace.Size),
         new PuzzleBoard(),
-        new MiniBusPool(),
-        new MiniBusStation(),
-        new HighwayPort(),
+        new MinigameWorld(),
         new NotificationManager());
 
     // The level comes first: other records look at it as they load.

@@ -54,6 +54,8 @@ public sealed class Script(Driver game, TextWriter output)
         "background" => game.Background,
         "foreground" => game.Foreground,
         "restart" => game.Restart,
+        "play" when game.IsInMinigame => () => game.PlayMinigame(),
+        "lose" when game.IsInMinigame => game.LoseMinigame,
         "play" => () => game.PlayLevel(),
         "lose" => game.LoseLevel,
         "screens" => () => output.WriteLine(string.Join(' ', game.Screens.Select(screen => screen.GetType().Name))),

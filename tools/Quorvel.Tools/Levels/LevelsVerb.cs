@@ -47,9 +47,9 @@ public static class LevelsVerb
     private static void Generate()
     {
         Directory.CreateDirectory(Path.Combine(Repository, "content", "levels"));
-        foreach (var (path, text) in CampaignWriter.Files(Tuning.Recipes(Repository)))
+        foreach (var (path, text) in CampaignWriter.Files(Tuning.Recipes(Repository)).Concat(MinigameComposer.Files()))
             File.WriteAllText(Path.Combine(Repository, "content", path), text);
-        Console.WriteLine($"levels={CampaignPlan.LevelCount}");
+        Console.WriteLine($"levels={CampaignPlan.LevelCount + MinigameComposer.Recipes.Length}");
     }
 
     private static void Tune(int[] indexes)
@@ -68,6 +68,8 @@ public static class LevelsVerb
     private static int Check(CampaignCheck check, int[] indexes)
     {
         Array.ForEach(indexes, check.Check);
+        if (indexes.Length == CampaignPlan.LevelCount)
+            MinigameCheck.CheckAll(check, Console.Out);
         return check.Conclude() ? 0 : 1;
     }
 

@@ -75,7 +75,7 @@ public sealed class Minion : SceneObject
         });
     }
 
-    public void SitDown(Bus bus, Vector3 seat)
+    public void SitDown(SceneObject bus, Vector3 seat)
     {
         popTween?.Kill();
         SetAnim(AnimMeshPlayer.ANIM_SEAT);

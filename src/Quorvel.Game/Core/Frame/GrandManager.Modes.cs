@@ -63,9 +63,8 @@ public sealed partial class GrandManager
 
         TransportCenter.cur.NukeMap();
         JunkPile.ins.RecallAll();
-        MiniBusPool.cur.RecallAll();
+        CountryPatrol.cur.EndPlay();
         EmojiPopping.Activate(false);
-        MiniBusStation.cur.NukeVipCor();
         ShowScenery(isHome: true, HomeModel.cur.homeCamRestPoint);
 
         UIManager.ins.CloseAllUI<CanvasTransit>();
@@ -87,6 +86,7 @@ public sealed partial class GrandManager
         TreasureDataFragment.cur.NukeRecord();
         ResourcesDataFragment.cur.ProcessPending();
 
+        CountryPatrol.cur.EndPlay();
         ShowScenery(isHome: false, ParkingLot.cur.GetCamRestPoint());
         level.CalculateLoseThreshold();
         level.LoadLevel();
@@ -113,8 +113,7 @@ public sealed partial class GrandManager
         DataManager.ins.SaveData(true);
         AdsManager.Ins.HideBanner();
 
-        var map = HighwayPort.cur;
-        ShowScenery(isHome: false, map.isTablet ? map.playCamTabletPoint : map.playCamRestPoint);
+        ShowScenery(isHome: false, HighwayPort.cur.GetCamRestPoint());
         EmojiPopping.Activate(false);
         MiniBusStation.cur.NukeVipCor();
 

@@ -5,8 +5,6 @@ namespace Quorvel.Game.Minigame;
 /// <summary>One station's passengers: those who stand in its line, and the colours that wait for room at the back.</summary>
 public sealed class MiniLine(bool isSub)
 {
-    private const float MINION_GROUND_OFFSET = 0.046f;
-
     public PassengerLine Queue { get; private set; } = new(0, [], Vector3.Zero);
 
     public Queue<JunkColor> AwaitMinions { get; } = new();
@@ -55,7 +53,7 @@ public sealed class MiniLine(bool isSub)
         var step = bus.Template.SideStep((bus.CurrentMinionNum - 1) / 2);
         if (bus.AssignedMainLine is { IsMinionOnRight: true })
             step.X = -step.X;
-        return [Queue.Exit, bus.ToWorld(step) + Vector3.UnitY * MINION_GROUND_OFFSET];
+        return [Queue.Exit, bus.ToWorld(step) + Vector3.UnitY * ParkingLot.MINION_GROUND_OFFSET];
     }
 
     public void Clear()

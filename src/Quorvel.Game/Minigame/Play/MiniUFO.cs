@@ -38,7 +38,7 @@ public sealed class MiniUFO : SingleTons<MiniUFO>
         saucer.IsOn = saucer.IsBeaming = false;
     }
 
-    private static Vector3 Up(float height) => Vector3.UnitY * height;
+    private static Vector3 Above(float height) => Vector3.UnitY * height;
 
     private static Wait Hoist(MiniBus bus, Vector3 to, Easing ease, float toScale, Easing growth)
     {
@@ -51,16 +51,16 @@ public sealed class MiniUFO : SingleTons<MiniUFO>
         var line = bus.GetMapMainLine()!;
         var rest = HighwayPort.cur.Roads.RestPointOf(line);
 
-        saucer.Position = bus.Position + Up(flyHeight + startHeight);
+        saucer.Position = bus.Position + Above(flyHeight + startHeight);
         saucer.PlayArrival();
-        yield return Wait.For(saucer.MoveTo(bus.Position + Up(flyHeight), ArriveSeconds).Eased(Ease.OutSine));
+        yield return Wait.For(saucer.MoveTo(bus.Position + Above(flyHeight), ArriveSeconds).Eased(Ease.OutSine));
 
         saucer.IsBeaming = true;
         yield return Wait.Seconds(BeamSeconds);
         saucer.Adopt(bus);
         yield return Hoist(bus, saucer.Position, Ease.OutSine, CarriedScale, Ease.InQuad);
         saucer.IsBeaming = false;
-        yield return Wait.For(saucer.MoveTo(rest + Up(flyHeight), CrossSeconds).Eased(Ease.InOutSine));
+        yield return Wait.For(saucer.MoveTo(rest + Above(flyHeight), CrossSeconds).Eased(Ease.InOutSine));
 
         saucer.IsBeaming = true;
         yield return Wait.Seconds(BeamSeconds);
@@ -72,7 +72,7 @@ public sealed class MiniUFO : SingleTons<MiniUFO>
         (saucer.IsBeaming, currentBus) = (false, null);
         bus.OnPostUFO();
         onDone();
-        yield return Wait.For(saucer.MoveTo(rest + Up(flyHeight + startHeight + ExitClimb), ExitSeconds).Eased(exitCurve));
+        yield return Wait.For(saucer.MoveTo(rest + Above(flyHeight + startHeight + ExitClimb), ExitSeconds).Eased(exitCurve));
         Reposition();
     }
 }

@@ -16,6 +16,7 @@ public sealed class RoadMap
     /// <summary>The map on which a second station takes part.</summary>
     public const int SubLineFlag = 4;
 
+    public const string Path = "minigame/maps.json";
     public const float RoadWidth = 1.25f;
 
     /// <summary>The middle of every map in the world, well out of sight of the board.</summary>
@@ -36,7 +37,7 @@ public sealed class RoadMap
 
     public float[] building = [0, 0];
 
-    public static RoadMap[] LoadAll() => Content.Load<RoadMap[]>("minigame/maps.json");
+    public static RoadMap[] LoadAll() => Content.Load<RoadMap[]>(Path);
 
     public static Vector3 ToWorld(float[] point) => Origin + new Vector3(point[0], 0, point[1]);
 

@@ -1,4 +1,3 @@
-using Quorvel.Game.Analytics;
 using Quorvel.Game.Events;
 using Quorvel.Game.Minigame;
 using Quorvel.Game.Monetisation;
@@ -55,21 +54,6 @@ public sealed partial class CanvasSetting : UICanvasPrime
         }
     }
 
-    private static void RestartMinigame()
-    {
-        var record = MiniGameLevelDataFragment.cur;
-        record.gameData.freePlayLeft--;
-
-        // Read before the restart, which puts a fresh board in the place of the one to be reported.
-        var (moved, remaining) = MiniBusStation.cur.GetBusMovedAndRemain();
-        App.IntoMinigame();
-        var isFirstTry = record.CheckIsFirstTry().ToString();
-        FirebaseManager.Ins.g_challenge_end(FirebaseManager.RESTART, isFirstTry, record.GetPlayTime(), moved, remaining);
-        FirebaseManager.Ins.g_challenge_play("free");
-        FirebaseManager.Ins.g_challenge_start();
-        record.MarkPlayTime();
-    }
-
     private void OnClickSoundButton() => Flip(ref Saved.isSoundOn);
 
     private void OnClickVibrateButton() => Flip(ref Saved.isVibrateOn);
@@ -119,9 +103,9 @@ public sealed partial class CanvasSetting : UICanvasPrime
             if (!WarnsOfStreak(isHome: false))
                 OnReplayHandle();
         }
-        else if (MiniGameLevelDataFragment.cur.gameData.freePlayLeft > 0)
+        else if (MinigamePlays.HasFreePlay)
         {
-            RestartMinigame();
+            MinigamePlays.StartFree(abandons: true);
         }
         else
         {
