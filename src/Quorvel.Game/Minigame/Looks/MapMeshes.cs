@@ -54,7 +54,7 @@ internal sealed class MapMeshes
         PaintArrows();
         foreach (var station in map.stations)
             AddStop(station);
-        mesh.Shop(map.building[0], map.building[1], walls: 0xFFEBC4, style.Roof, width: 2.2f, storeys: 1);
+        mesh.StationHouse(map.building[0], map.building[1], style.Roof, size: 0.8f);
         Plant();
     }
 

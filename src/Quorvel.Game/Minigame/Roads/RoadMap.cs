@@ -22,7 +22,7 @@ public sealed class RoadMap
     /// <summary>The middle of every map in the world, well out of sight of the board.</summary>
     public static readonly Vector3 Origin = new(0, 0, 100);
 
-    private const float BendRadius = 1.1f, RoadPointSpacing = 0.7f;
+    private const float BendRadius = 1.1f, RoadPointSpacing = 0.4f;
 
     public Landscape landscape;
 

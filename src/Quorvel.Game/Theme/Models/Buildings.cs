@@ -35,6 +35,21 @@ public static class Buildings
         mesh.Awning(awning, new Vector3(0, Storey + 0.14f, -Depth / 2), width, reach: 0.34f);
     }
 
+    /// <summary>A waiting hall under a tiled roof.</summary>
+    public static void StationHouse(this MeshBuilder mesh, float x, float z, int roof, float size = 1)
+    {
+        const float Width = 2.9f, Depth = 1.6f, Height = 2;
+        using var placed = mesh.At(x, 0, z, scale: size);
+        mesh.Walls(0xFFEBC4, new Vector3(Width, Height, Depth));
+        mesh.TiledRoof(roof, Vector3.UnitY * Height, Width + 0.3f, Depth + 0.3f, rise: 0.6f);
+        mesh.Window(new Vector3(0, 0.55f, -Depth / 2), 0.66f, 1.04f, Finish.Flat(0x2F66C8));
+        mesh.BothSides(() =>
+        {
+            mesh.Window(new Vector3(0.92f, 0.72f, -Depth / 2), 0.62f, 0.7f);
+            mesh.Awning(0x3D8BFF, new Vector3(0.92f, 1.42f, -Depth / 2), 0.84f, reach: 0.14f, stripeWidth: 0.17f);
+        });
+    }
+
     public static void Walls(this MeshBuilder mesh, int rgb, Vector3 size)
     {
         mesh.CastShadow(Footprint.Rounded(size.X + 0.6f, size.Z + 0.6f, 0.35f), Math.Min(size.Y, 1.5f));

@@ -108,19 +108,7 @@ internal static class StationMeshes
 
     private static void AddStation(MeshBuilder mesh)
     {
-        const float Width = 2.9f, Depth = 1.6f, Height = 2;
-        using (mesh.At(-4.1f, 0, -1.9f))
-        {
-            mesh.Walls(0xFFEBC4, new Vector3(Width, Height, Depth));
-            mesh.TiledRoof(StationRed, Vector3.UnitY * Height, Width + 0.3f, Depth + 0.3f, rise: 0.6f);
-            mesh.Window(new Vector3(0, 0.55f, -Depth / 2), 0.66f, 1.04f, Finish.Flat(0x2F66C8));
-            mesh.BothSides(() =>
-            {
-                mesh.Window(new Vector3(0.92f, 0.72f, -Depth / 2), 0.62f, 0.7f);
-                mesh.Awning(StationBlue, new Vector3(0.92f, 1.42f, -Depth / 2), 0.84f, reach: 0.14f, stripeWidth: 0.17f);
-            });
-        }
-
+        mesh.StationHouse(-4.1f, -1.9f, StationRed);
         mesh.Bush(-5.3f, -3.15f, 0.8f);
         mesh.Bush(-2.9f, -3.15f, 0.8f);
     }
