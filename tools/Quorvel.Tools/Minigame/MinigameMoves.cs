@@ -22,7 +22,7 @@ public static class MinigameMoves
             game.Settings.minigameStart = game.Clock.GetUtcNow().Date.AddDays(-7 * week);
             if (saved is not null)
                 game.Store.Set(nameof(MiniGameLevelDataFragment), Json.Write(saved));
-            game.Start().SeeOffPopUps(game.IsOpen<CanvasMinigame>);
+            game.Start().SettleAtHome(game.IsOpen<CanvasMinigame>);
             return game;
         }
 

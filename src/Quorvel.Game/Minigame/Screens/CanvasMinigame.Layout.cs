@@ -9,7 +9,7 @@ public sealed partial class CanvasMinigame
     private const float CaptionY = -408, PlayY = -534;
 
     private readonly Popup popup;
-    private readonly Label weekLabel;
+    private readonly Tag weekTag;
     private readonly Label wonLabel;
     private readonly Bar progress;
     private readonly MinigameChest[] chests;
@@ -31,7 +31,7 @@ public sealed partial class CanvasMinigame
         popup = this.AddPopup("home.minigame", 940, 1360, OnClickExit, Hue.Teal);
         var panel = popup.Panel;
         panel.AddHeader("minigame/header", Hue.Purple, 820, 380).At(0, 380);
-        weekLabel = panel.AddTag(default, 280, 72, hue: Hue.Orange).At(0, 190).Label;
+        weekTag = panel.AddTag(default, 280, 72, hue: Hue.Orange).At(0, 190);
         panel.AddLabel("minigame.rules", Lettering.Brown(40), 820, lines: 2).At(0, 92);
 
         panel.AddWell(820, 370).At(0, -160);

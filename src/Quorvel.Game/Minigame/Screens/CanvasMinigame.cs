@@ -72,7 +72,8 @@ public sealed partial class CanvasMinigame : UICanvasPrime
     {
         var (won, goal) = Record.GetLevelCompleteCurReq();
         wonLabel.Show("minigame.levels_won", (won, goal).AsFraction());
-        weekLabel.Show("minigame.week", Record.GetCurrentWeekCurMax().AsFraction());
+        weekTag.IsOn = Record.IsLevelIndexAvailable();
+        weekTag.Label.Show("minigame.week", Record.GetCurrentWeekCurMax().AsFraction());
         freeLabel.Show("minigame.free_plays", (Record.gameData.freePlayLeft, MiniGameLevelDataFragment.FreePlaysPerWeek).AsFraction());
         progress.Fill = (float)won / goal;
     }
