@@ -1,6 +1,5 @@
 using Quorvel.Game.Core;
 using Quorvel.Game.Online;
-using Quorvel.Game.Screens;
 using Quorvel.Services;
 
 namespace Quorvel.Tools;
@@ -10,11 +9,10 @@ public sealed class LeaderboardGallery : IGallery
 {
     public void Take(Studio studio)
     {
-        var game = studio.Start(level: 7).SettleAtHome();
+        var game = studio.Start(level: 1);
         UIManager.ins.OpenUI<CanvasLeaderBoard>();
         studio.Shot<CanvasLeaderBoard>("locked");
 
-        UIManager.ins.CloseUI<CanvasHome>();
         LevelDataFragment.cur.gameData.level = 560;
         PlayerMindControl.cur.TryPushLeaderboardProfile();
         UIManager.ins.OpenUI<CanvasLeaderBoard>();
