@@ -6,5 +6,6 @@ var tools = new RootCommand("Tools for working on Quorvel. Each boots the real g
     DriveVerb.Create(),
     GalleryVerb.Create(),
     LevelsVerb.Create(),
+    BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -16,6 +16,7 @@ public sealed class ReportingTests : Journey
         ResourcesDataFragment.cur.AddSort(1, "GIFT");
         ResourcesDataFragment.cur.AddSort(-1, "USE");
         DataManager.ins.LogComplete();
+        Game.Store.Set("IAP_first_Purchase", Game.Clock.Now.AddMinutes(-1).ToString("s"));
         IAPPrime.ins.ProcessPurchase(new Product(IAPPrime.MINI_TICKETS, 100, "EUR", "100 €"));
 
         var level = BusLevelSO.active!;
@@ -32,7 +33,7 @@ public sealed class ReportingTests : Journey
                 $"iapPurchased {{{Pack},'location':'','level':'1'}}",
                 $"iapPurchased_confirmed {{{Pack},'location':'','level':'1'}}",
                 "af_Purchase {'af_revenue':'67','af_currency':'EUR','af_quantity':'1','af_content_id':'com.velmora.minitickets'}",
-                $"iap_firstpurchased {{'duration_firstPurchase':0,{Pack},'level':'1','revenue':67.0}}",
+                $"iap_firstpurchased {{'duration_firstPurchase':60,{Pack},'level':'1','revenue':67.0}}",
                 "earn_virtual_currency {'virtual_currency_name':'ticket','value':250,'source':'IAP','level':'1'}",
             ],
             Events().SkipWhile(line => !line.StartsWith("checkpoint_level")));
