@@ -49,6 +49,7 @@ internal sealed unsafe class WindowEvents(Window window, Stage stage)
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_RCTRL => Key.RightControl,
+        SDL_Keycode.SDLK_V => Key.V,
         _ => null,
     };
 

@@ -10,4 +10,5 @@ public enum Key
     Left,
     Right,
     RightControl,
+    V,
 }

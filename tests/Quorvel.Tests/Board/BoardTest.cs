@@ -37,9 +37,11 @@ public abstract class BoardTest : IDisposable
         Assert.Empty(Game.Log.Errors);
     }
 
-    /// <summary>Reads passengers from their initials: "rrb" is red, red, blue. A capital is that colour's leader.</summary>
+    /// <summary>Reads passengers from their initials: "rrb" is red, red, blue. Capitals are special kinds, and B is blue's leader.</summary>
     protected static List<JunkColor> Colours(string initials) =>
-        [.. initials.Select(letter => (JunkColor)("brgypkwcoxtAPFVMS".IndexOf(letter) is >= 0 and var known ? known : 100 + "BRGY".IndexOf(letter)))];
+    [
+        .. initials.Select(letter => letter == 'B' ? JunkColor.LeaderBlue : (JunkColor)"brgypkwcoxtAPFVMS".IndexOf(letter)),
+    ];
 
     protected static string Times(int count, char initial) => new(initial, count);
 

@@ -67,7 +67,7 @@ public sealed class CampaignTests : Journey
     [Fact]
     public void EveryLevelWithATutorialCanBeWonThroughItsRealScreens()
     {
-        int[] boosters = [0, CampaignPlan.RefreshTutorial, CampaignPlan.ClearTutorial];
+        int[] boosters = [0, CampaignPlan.RefreshTutorial, CampaignPlan.ClearTutorial, CampaignPlan.SortTutorial];
         foreach (var index in boosters.Concat(CampaignPlan.NewMechanics.Keys).Concat(CampaignPlan.NewLayouts.Keys))
         {
             Start(index);

@@ -26,7 +26,8 @@ public sealed class MechanicsTests : BoardTest
     public void TwoKeysThatParkTogetherOpenTwoLocks()
     {
         ParkRow("rrbb");
-        Level.keyDatas = [.. ((KeyType[])[KeyType.key_2, KeyType.key_2, KeyType.lock_2, KeyType.lock_2]).Select((type, i) => new KeyData { index = i, keyType = type })];
+        KeyType[] items = [KeyType.key_2, KeyType.key_2, KeyType.lock_2, KeyType.lock_2];
+        Level.keyDatas = [.. items.Select((type, i) => new KeyData { index = i, keyType = type })];
         Begin();
         Tap(2);
         Assert.True(Vehicles[2].IsStayOnBusZone);

@@ -52,8 +52,9 @@ public sealed class CampaignCheck(int seed, int plays, TextWriter output)
         if (more.Broken > 0)
             faults.Add("a play hung, or was won with passengers left");
 
-        output.WriteLine(FormattableString.Invariant(
-            $"{name,-9} {level.busMapHardness,-9} {level.busPosDatas.Count,2} vehicles {level.GetColors().Count,2} colours  careful {report.CarefulRate:0.00}  random {report.RandomRate:0.00}  {level.mapType}; {LevelRules.MechanicsOf(level)}"));
+        var size = $"{level.busPosDatas.Count,2} vehicles {level.GetColorNum(),2} colours";
+        var wins = FormattableString.Invariant($"careful {report.CarefulRate:0.00}  random {report.RandomRate:0.00}");
+        output.WriteLine($"{name,-9} {level.busMapHardness,-9} {size}  {wins}  {level.mapType}; {LevelRules.MechanicsOf(level)}");
         Count(name, faults, isWinnable: index <= LastSureLevel ? more.CarefulWins == more.CarefulPlays : more.CarefulWins > 0);
     }
 

@@ -7,8 +7,23 @@ namespace Quorvel.Tools;
 // The automatic players, at the driver's hands.
 public sealed partial class Driver
 {
-    /// <summary>Plays the current level carefully until it is decided, and says whether it was won.</summary>
-    public bool PlayLevel() => PlayLevel(new CarefulPlayer());
+    /// <summary>Plays the current level carefully, and again after a defeat, as even care loses the hard ones at times.</summary>
+    /// <returns>Whether it was won in the end.</returns>
+    public bool PlayLevel()
+    {
+        const int MostAttempts = 40;
+
+        for (var attempt = 1; !PlayLevel(new CarefulPlayer()); attempt++)
+        {
+            if (attempt == MostAttempts)
+                return false;
+
+            // Past the offer of a revive, and whatever advertisement or notice follows.
+            Until(() => !TryTap("CanvasLose/Retry") && !TryTap("Close") && !BoardPlayer.IsLost, "the next attempt");
+        }
+
+        return true;
+    }
 
     /// <summary>Plays the current level to lose it.</summary>
     public void LoseLevel()

@@ -13,13 +13,13 @@ public sealed partial class BusStation
 
         var withheld = MissingPassengers(waiting);
         var required = ColorMixing.RawMinions(withheld);
-        Strike(withheld, lot.AwaitMinions, isTruncateSpecial: true);
-        Strike(withheld, queued, isTruncateSpecial: true);
+        ProcessPenaltyColor(withheld, lot.AwaitMinions, isTruncateSpecial: true);
+        ProcessPenaltyColor(withheld, queued, isTruncateSpecial: true);
         PenaltyColorData.AddRange(withheld);
 
         List<JunkColor> order = [.. required, .. queued, .. lot.AwaitMinions];
         var overflow = order.Skip(lot.GetStandPosNum()).ToList();
-        Strike(PenaltyColorData, overflow, isTruncateSpecial: false);
+        ProcessPenaltyColor(PenaltyColorData, overflow, isTruncateSpecial: false);
         lot.AwaitMinions.Clear();
         lot.AwaitMinions.AddRange([.. order.Take(lot.GetStandPosNum()).Skip(waiting), .. overflow]);
 

@@ -38,6 +38,12 @@ public sealed partial class TransportCenter
 
     private static Wait UntilSettled(PassengerLine line) => Wait.While(() => line.IsMoving);
 
+    private void StopMinionTransport()
+    {
+        BusOnDutyQueue.Clear();
+        IsMinionTransporting = isTriggerOnTransporting = false;
+    }
+
     private IEnumerable<Wait> Transport()
     {
         IsMinionTransporting = true;

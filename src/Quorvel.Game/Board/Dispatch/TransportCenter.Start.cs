@@ -36,9 +36,9 @@ public sealed partial class TransportCenter
     public void NukeMap()
     {
         StopRoutines();
-        IsGamePlaying = IsMinionTransporting = IsBusLeaving = isTriggerOnTransporting = false;
-        BusOnDutyQueue.Clear();
-        BusLeaveQueue.Clear();
+        IsGamePlaying = false;
+        StopMinionTransport();
+        StopBusLeavingProcess();
         xeMacKet.Clear();
         (tempClearBus, tempSortBus) = (null, []);
 
@@ -51,7 +51,7 @@ public sealed partial class TransportCenter
     /// <summary>Places the Clear tutorial's car, without its passengers.</summary>
     public Bus TestClear()
     {
-        tempClearBus = JunkPile.ins.GetVehicle(BusType.Car, JunkColor.Pink, LotLayout.TutorialCarPosition, LotLayout.TutorialCarRotation);
+        tempClearBus = JunkPile.ins.GetBus(BusType.Car, JunkColor.Pink, LotLayout.TutorialCarPosition, LotLayout.TutorialCarRotation);
         tempClearBus.IsBusTaken = true;
         return tempClearBus;
     }
@@ -63,7 +63,7 @@ public sealed partial class TransportCenter
         tempSortBus = [];
         foreach (var (color, slot) in colors.Zip(Lot.parkSlots[1..]))
         {
-            var car = JunkPile.ins.GetVehicle(BusType.Car, color, slot.Position, slot.Rotation);
+            var car = JunkPile.ins.GetBus(BusType.Car, color, slot.Position, slot.Rotation);
             car.IsStayOnBusZone = car.IsTouchable = false;
             slot.PreParkTheBus(car);
             car.SettleIn(slot);

@@ -55,6 +55,12 @@ public sealed partial class TransportCenter : SceneObject
             StartRoutine(ie_Leave());
     }
 
+    private void StopBusLeavingProcess()
+    {
+        BusLeaveQueue.Clear();
+        IsBusLeaving = false;
+    }
+
     private IEnumerable<Wait> ie_Leave()
     {
         IsBusLeaving = true;

@@ -56,7 +56,8 @@ public sealed partial class BusLevelSO
         yield return CheckIndexes(nameof(doubleDeckDataList), doubleDeckDataList.Select(decks => decks.index));
         yield return CheckVehicles(
             nameof(doubleDeckDataList),
-            doubleDeckDataList.SelectMany(decks => (List<(BusType, JunkColor)>)[(default, decks.firstDeckColor), (default, decks.secondDeckColor)]));
+            doubleDeckDataList.SelectMany(decks => (JunkColor[])[decks.firstDeckColor, decks.secondDeckColor])
+                .Select(color => (BusType.Bus, color)));
 
         yield return CheckIndexes(nameof(leaderBusIndex), leaderBusIndex);
         yield return Unless(leaderMinionIndex.Length >= leaderBusIndex.Length, nameof(leaderMinionIndex), "lacks a passenger position");

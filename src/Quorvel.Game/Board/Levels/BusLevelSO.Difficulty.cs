@@ -14,6 +14,8 @@ public sealed partial class BusLevelSO
             .Order(),
     ];
 
+    public int GetColorNum() => GetColors().Count;
+
     /// <summary>
     /// Gives the colour that each entry takes in this attempt. Entries of a removed colour take the remaining ones in
     /// turn, so the result must be asked once for each entry, in the order lot, tunnels, slide.

@@ -47,7 +47,7 @@ public sealed partial class BusLevelSO
 
         Station.IsSuperLevelMixColor = LevelDataFragment.cur.IsThisSuperLevelOrMayBeNot();
         Log.Debug($"LEVEL SUPER: {Station.IsSuperLevelMixColor}");
-        Log.Debug($"LEVEL INFO {string.Join(", ", Station.anchorPoints.Select(anchor => $"{anchor.bus.Name} at {anchor.anchorPoint}"))}");
+        Log.Debug($"LEVEL INFO {Station.anchorPoints.Select(anchor => (anchor.bus.Name, anchor.anchorPoint)).ToStringSupreme()}");
         TransportCenter.cur.InitializeMap();
     }
 
@@ -91,7 +91,7 @@ public sealed partial class BusLevelSO
             (VehicleModel.AutoMove, _) => Pile.GetBusAutoMove(size, color, position, rotation),
             (_, { } decks) => Pile.GetBusDoubleDecker(decks.firstDeckColor, decks.secondDeckColor, position, rotation),
             (VehicleModel.MultiDirection, _) => Pile.GetBusMultiDirection(size, color, position, rotation),
-            _ => Pile.GetVehicle(size, color, position, rotation),
+            _ => Pile.GetBus(size, color, position, rotation),
         };
     }
 
@@ -149,8 +149,9 @@ public sealed partial class BusLevelSO
     private void LoadSlide(Func<JunkColor, JunkColor> cast)
     {
         var slide = BusSlide.cur;
+        slide.SetActive(busSlideDataList.Count > 0);
         slide.FetchData(busSlideDataList.ConvertAll(entry => entry with { color = cast(entry.color) }));
-        slide.IsOn = slide.IsPlatformMoving = busSlideDataList.Count > 0;
+        slide.IsPlatformMoving = slide.IsOn;
     }
 
     private void SettingMap()

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Board;
 
-/// <summary>For authors: a slanted grid to place vehicles by, as lines for an editor to draw.</summary>
-public sealed class MapBaseLine
+/// <summary>For authors: a slanted grid to place vehicles by, as lines for an editor to draw. The V key switches it.</summary>
+public sealed class MapBaseLine : Behaviour
 {
     private const float HalfLength = 20;
 
@@ -27,6 +27,8 @@ public sealed class MapBaseLine
             yield return Line(root.Position + right * i * width, left);
         }
     }
+
+    protected override void OnFrame() => isDraw ^= Input.WasStruck(Key.V);
 
     private static (Vector3, Vector3) Line(Vector3 through, Vector3 along) => (through + along * HalfLength, through - along * HalfLength);
 }

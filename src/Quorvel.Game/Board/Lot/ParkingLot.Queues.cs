@@ -41,6 +41,10 @@ public sealed partial class ParkingLot
 
     public int GetStandPosNum() => Lines.Sum(line => line.Capacity);
 
+    public int GetMultiLineStandPosNum() => lines[0].Capacity;
+
+    public bool IsAnyLineHasSlot() => LineWithRoom is not null;
+
     public bool IsAllLineEmpty() => Lines.All(line => line.Count == 0);
 
     public void AddMinionToQueue(Minion minion) => LineWithRoom?.Join(minion);
@@ -54,11 +58,11 @@ public sealed partial class ParkingLot
 
     public void FillStation()
     {
-        while (AwaitMinions.Count > 0 && LineWithRoom is not null)
+        while (AwaitMinions.Count > 0 && IsAnyLineHasSlot())
         {
             // A group that joins in one go is not counted again, one by one, by the schedules.
             var group = EnqueueAwaitingMinions();
-            for (var joined = 1; joined < group && LineWithRoom is not null; joined++)
+            for (var joined = 1; joined < group && IsAnyLineHasSlot(); joined++)
                 AdmitNext();
         }
     }

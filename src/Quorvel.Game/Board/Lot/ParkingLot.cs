@@ -63,9 +63,11 @@ public sealed partial class ParkingLot : SceneObject
     {
         look.FitScreen(IsTablet);
         look.ShowLines(LineCount, hasCountBoards: isBarrier && isCountMinion);
-        look.ShowGates(isBarrier && !isCountMinion);
+        SetupLight(isBarrier && !isCountMinion);
         SetLight(0);
     }
+
+    public void SetupLight(bool isOn) => look.ShowGates(isOn);
 
     public void SetLight(int index) => look.ShowOpenLine(index % LineCount);
 

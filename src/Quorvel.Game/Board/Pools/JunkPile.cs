@@ -54,11 +54,14 @@ public sealed class JunkPile : SceneObject
     public Colour GetColor(JunkColor junkColor) => junkColorList[(int)junkColor];
 
     /// <summary>The special vehicle of that colour, or else an ordinary one of that size.</summary>
-    public Bus GetVehicle(BusType type, JunkColor junkColor, Vector3 pos, Quaternion rotation)
+    public Bus GetBus(BusType type, JunkColor junkColor, Vector3 pos, Quaternion rotation)
     {
         var template = VehicleTemplate.For(junkColor, type);
         return HandOut(PoolOf(template).TryPop(out var pooled) ? pooled : Make(template), junkColor, pos, rotation);
     }
+
+    public Bus? GetSpecialBus(JunkColor junkColor, Vector3 pos, Quaternion rotation) =>
+        junkColor.IsSpecialType() ? GetBus(default, junkColor, pos, rotation) : null;
 
     public BusMultiDirection GetBusMultiDirection(BusType type, JunkColor junkColor, Vector3 pos, Quaternion rotation) =>
         HandOut(new BusMultiDirection(type), junkColor, pos, rotation);

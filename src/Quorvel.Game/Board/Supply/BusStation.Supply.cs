@@ -26,16 +26,16 @@ public sealed partial class BusStation
             if (activeBus.Count == 0 && AwaitForFetchDataBus.Count == 0 && IsTunnelRanOutData())
                 return false;
 
-            menAtWar = Arrange(GatherSeats());
+            menAtWar = ExtractColorData(GatherSeats());
         }
-        while (Strike(PenaltyColorData, menAtWar, isTruncateSpecial: true) && menAtWar.Count == 0);
+        while (ProcessPenaltyColor(PenaltyColorData, menAtWar, isTruncateSpecial: true) && menAtWar.Count == 0);
         return true;
     }
 
     public bool IsTunnelRanOutData() => activeTunnels.TrueForAll(tunnel => tunnel.IsOutOfData);
 
     /// <summary>Strikes withheld passengers from a list, each from the front, and says whether it found any.</summary>
-    private static bool Strike(List<BusColorData> withheld, List<JunkColor> colorList, bool isTruncateSpecial)
+    private static bool ProcessPenaltyColor(List<BusColorData> withheld, List<JunkColor> colorList, bool isTruncateSpecial)
     {
         var before = colorList.Count;
         for (var i = 0; i < withheld.Count; i++)
@@ -50,21 +50,25 @@ public sealed partial class BusStation
         return colorList.Count < before;
     }
 
+    /// <summary>One entry for each colour, in the order in which the colours first appear.</summary>
+    private static List<BusColorData> MergeBusColorData(List<BusColorData> seats) =>
+        [.. seats.GroupBy(entry => entry.color, (color, same) => new BusColorData(same.Sum(entry => entry.num), color))];
+
     private static int GetMinionNumFromBuses(List<Bus> buses) => buses.Sum(bus => bus.GetTrueMinionNum());
 
     private List<BusColorData> GatherSeats()
     {
         List<Bus> buses = [];
         CheckAnchorPoint(buses);
-        buses.AddRange(Search(bus => bus.Weight == 0));
+        buses.AddRange(SearchForNodeAtLeast(bus => bus.Weight == 0));
 
-        List<BusColorData> others = [];
-        CheckAwaitData(others, GetMinionNumFromBuses(buses));
+        List<BusColorData> awaitBusDatas = [];
+        CheckAwaitData(awaitBusDatas, GetMinionNumFromBuses(buses));
         if (GetMinionNumFromBuses(buses) <= MIN_MINION_PER_CALL)
-            buses.AddRange(Search(bus => bus.Weight == 1, bus => bus.Weight == 2, _ => true));
-        CheckFromTunnel(others, GetMinionNumFromBuses(buses));
+            buses.AddRange(SearchForNodeAtLeast(bus => bus.Weight == 1, bus => bus.Weight == 2, _ => true));
+        CheckFromTunnel(awaitBusDatas, GetMinionNumFromBuses(buses));
 
-        return [.. buses.Select(bus => bus.GetColorData()), .. others];
+        return [.. buses.Select(bus => bus.GetColorData()), .. awaitBusDatas];
     }
 
     private void CheckAnchorPoint(List<Bus> buses)
@@ -81,7 +85,7 @@ public sealed partial class BusStation
     }
 
     /// <summary>Takes unserved vehicles in the register's order, one pass for each test, until it has enough seats.</summary>
-    private List<Bus> Search(params ReadOnlySpan<Func<Bus, bool>> passes)
+    private List<Bus> SearchForNodeAtLeast(params ReadOnlySpan<Func<Bus, bool>> passes)
     {
         List<Bus> found = [];
         var seats = 0;
@@ -123,10 +127,9 @@ public sealed partial class BusStation
         }
     }
 
-    private List<JunkColor> Arrange(List<BusColorData> seats)
+    private List<JunkColor> ExtractColorData(List<BusColorData> seats)
     {
-        List<BusColorData> groups =
-            [.. seats.GroupBy(entry => entry.color, (color, same) => new BusColorData(same.Sum(entry => entry.num), color))];
+        var groups = MergeBusColorData(seats);
         if (PuzzleBoard.Level == 0 || groups.Count < 2)
             return ColorMixing.RawMinions(groups);
         return IsSuperLevelMixColor ? ColorMixing.MixMinionsSuperHard(groups) : ColorMixing.MixMinions(groups);

@@ -35,7 +35,7 @@ public sealed partial class BusStation : SceneObject
     }
 
     /// <summary>Registers a vehicle of the slide or out of a tunnel.</summary>
-    public void Append(Bus bus)
+    public void AppendBus(Bus bus)
     {
         activeBus.Add(bus);
         if (!bus.color.IsSpecialType())

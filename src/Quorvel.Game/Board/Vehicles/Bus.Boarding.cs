@@ -95,6 +95,7 @@ public partial class Bus
         var slot = CurrentParkSlot ?? throw new InvalidOperationException("Only a parked vehicle can leave.");
         var route = Route.Straight(Position, Lot.GenerateExitPath(slot));
         slot.ReleaseBus();
+        Look.Smoke.IsOn = true;
         moveTween = this.FollowAtSpeed(route, Speed * Haste, Config.cur.averageBusLeavePathLength / route.Length * LookAhead)
             .Eased(Ease.Linear)
             .EachStep(TurnRound)

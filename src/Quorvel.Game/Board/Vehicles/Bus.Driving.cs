@@ -61,6 +61,7 @@ public partial class Bus
     public void SettleIn(ParkSlot slot)
     {
         slot.IsBusArrive = HasParked = true;
+        Look.Smoke.IsOn = false;
         SetOnParkScale();
         SetBusOpenOrHide(isHideSeat: false);
         SetTagToBack();

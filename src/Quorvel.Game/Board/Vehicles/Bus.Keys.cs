@@ -22,6 +22,8 @@ public partial class Bus
         ShowMark(isArrow: false, isQuestion: false);
     }
 
+    public void TurnLockBackNormalFromGray() => TurnBackNormalFromGray();
+
     public void CheckKeyAfterPark()
     {
         if (_itemKey is not { } key
@@ -40,7 +42,7 @@ public partial class Bus
         IEnumerable<Wait> Unlock()
         {
             yield return Wait.For(key.FlyInto(padlock));
-            locked.TurnBackNormalFromGray();
+            locked.TurnLockBackNormalFromGray();
             locked.keyType = KeyType.none;
             locked._itemKey = null;
             Look.Arrow.IsOn = true;

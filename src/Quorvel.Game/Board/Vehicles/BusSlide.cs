@@ -36,6 +36,8 @@ public sealed class BusSlide : SceneObject
     /// <summary>How many vehicles are still on the belt.</summary>
     public int RemainNum => counter.Number;
 
+    public void SetActive(bool isOn) => IsOn = isOn;
+
     public void FetchData(List<SlideBusData> dataList)
     {
         const int ServedLast = 999;
@@ -44,10 +46,10 @@ public sealed class BusSlide : SceneObject
         busDataList = dataList;
         foreach (var (entry, carrier) in dataList.Zip(movingTransList))
         {
-            var bus = carrier.Add(JunkPile.ins.GetVehicle(entry.busType, entry.color, Vector3.Zero, Quaternion.Identity));
+            var bus = carrier.Add(JunkPile.ins.GetBus(entry.busType, entry.color, Vector3.Zero, Quaternion.Identity));
             (bus.Weight, bus.IsSlideBus) = (ServedLast, true);
             busList.Add(bus);
-            BusStation.cur.Append(bus);
+            BusStation.cur.AppendBus(bus);
         }
 
         counter.Number = busList.Count;

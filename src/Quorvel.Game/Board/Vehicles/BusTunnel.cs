@@ -124,10 +124,10 @@ public sealed class BusTunnel : SceneObject
 
     private Bus ConvertToBus(TunnelBusData data)
     {
-        var bus = JunkPile.ins.GetVehicle(data.busType, data.color, ToWorld(Inside), Rotation);
+        var bus = JunkPile.ins.GetBus(data.busType, data.color, ToWorld(Inside), Rotation);
         (bus.IsBusTaken, bus.Weight, bus.IsOutOfTunnel) = (data.isTaken, 0, true);
         busHollow.SetCollider(bus.busType);
-        BusStation.cur.Append(bus);
+        BusStation.cur.AppendBus(bus);
         return bus;
     }
 

@@ -119,7 +119,9 @@ public static class CampaignPlan
             return mechanic;
 
         // Those unseen for longest come back first, with enough chance that the same few do not always meet.
+        // A barrier is a hard enough thing to count as one of them.
         var count = index switch { < 30 => dice.Range(0, 2), < 70 => dice.Range(1, 3), _ => dice.Range(2, 4) };
+        count -= layout >= MapType.DoubleBarrier ? 1 : 0;
         return NewMechanics
             .Where(entry => entry.Key < index && (entry.Value != Mechanics.FireTruck || layout == MapType.SingleLine))
             .Select(entry => entry.Value)

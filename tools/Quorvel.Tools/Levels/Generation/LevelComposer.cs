@@ -28,7 +28,7 @@ public sealed partial class LevelComposer
         var depth = 0.3f + 0.05f * Math.Max(recipe.Pressure, 0);
         LotPeeler.Peel(spots, packer.Obstacles, recipe.Scale, depth, dice).ForEach(Park);
         if (recipe.Has(Mechanics.Slide))
-            level.busSlideDataList = [.. Enumerable.Range(0, dice.Range(8, 11)).Select(_ => new SlideBusData { busType = SmallSize(), color = NextColour() })];
+            level.busSlideDataList = Several(8, 10, () => new SlideBusData { busType = SmallSize(), color = NextColour() });
         if (recipe.Index == CampaignPlan.RefreshTutorial)
             BuryTutorialVehicle();
 
@@ -49,9 +49,7 @@ public sealed partial class LevelComposer
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             var level = new LevelComposer(recipe, attempt).level;
-            complaint = LevelRules.MechanicsOf(level) != recipe.Mechanics ? $"{recipe.Mechanics ^ LevelRules.MechanicsOf(level)} found no place"
-                : level.busPosDatas.Count > Math.Min(recipe.Vehicles * (recipe.Shape.Curve is null ? 1.2f : 1.5f), CampaignPlan.MostVehicles) ? "it has too many vehicles"
-                : LevelRules.Check(level, recipe.Index).FirstOrDefault();
+            complaint = FindFault(level, recipe);
             if (complaint is null)
                 return level;
         }
@@ -59,11 +57,33 @@ public sealed partial class LevelComposer
         throw new InvalidOperationException($"Level {recipe.Index} cannot be made: {complaint}.");
     }
 
+    private static string? FindFault(BusLevelSO level, Recipe recipe)
+    {
+        var leeway = recipe.Shape.Curve is null ? 1.2f : 1.5f;
+        if ((recipe.Mechanics ^ LevelRules.MechanicsOf(level)) is not Mechanics.None and var missing)
+            return $"{missing} found no place";
+        if (level.busPosDatas.Count > Math.Min(recipe.Vehicles * leeway, CampaignPlan.MostVehicles))
+            return "it has too many vehicles";
+        if (recipe.IsIntroduction && HidesItsNovelty(level))
+            return "what it introduces is buried";
+        return LevelRules.Check(level, recipe.Index).FirstOrDefault();
+    }
+
+    // Ropes and tunnels get their places before anybody knows how deep those will lie.
+    private static bool HidesItsNovelty(BusLevelSO level) => level.itemRopeDatas.Select(rope => rope.indexXeKeo)
+        .Concat(level.tunnelDataPacks.Select(tunnel => tunnel.lockBusIndex))
+        .Any(vehicle => level.busPosDatas[vehicle].weight > 2);
+
     // Short numbers keep the files small, and the blocking lists are worked out from the rounded ones.
     private static Vector3 Rounded(Vector3 point) => new(Round(point.X, 3), 0, Round(point.Z, 3));
 
-    private static Quaternion Facing(float yaw) => Rotations.FromYaw(yaw) is var turn ? new(0, Round(turn.Y, 5), 0, Round(turn.W, 5)) : default;
+    private static Quaternion Facing(float yaw)
+    {
+        var turn = Rotations.FromYaw(yaw);
+        return new Quaternion(0, Round(turn.Y, 5), 0, Round(turn.W, 5));
+    }
 
+    // Adding zero turns a negative zero, which would be written with its sign, into a plain one.
     private static float Round(float value, int digits) => MathF.Round(value, digits) + 0f;
 
     /// <summary>Red and blue, which the treasure counts, and others; the duller ones come only once the bright are used up.</summary>
@@ -93,6 +113,9 @@ public sealed partial class LevelComposer
         return bag.Pop();
     }
 
+    private List<T> Several<T>(int fewest, int most, Func<T> make) =>
+        [.. Enumerable.Range(0, dice.Range(fewest, most + 1)).Select(_ => make())];
+
     private BusType SmallSize() => dice.Fraction() < 0.55f ? BusType.Car : BusType.Van;
 
     private void Park(Spot spot)
@@ -113,7 +136,7 @@ public sealed partial class LevelComposer
         {
             level.tunnelDataPacks.Add(new TunnelDataPack
             {
-                datas = [.. Enumerable.Range(0, dice.Range(3, 6)).Select(_ => new TunnelBusData { busType = (BusType)dice.Range(0, 3), color = NextColour() })],
+                datas = Several(3, 5, () => new TunnelBusData { busType = (BusType)dice.Range(0, 3), color = NextColour() }),
                 position = Rounded(LotPacker.TunnelBehind(spot)),
                 rotation = Facing(spot.Yaw),
                 lockBusIndex = Records.Count,

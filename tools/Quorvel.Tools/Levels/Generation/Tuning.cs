@@ -9,7 +9,7 @@ public static class Tuning
     private const string FilePath = "tools/Quorvel.Tools/Levels/Generation/tuning.txt";
     private const int FirstPlays = 6;
     private const int Plays = 20;
-    private const int MostTries = 48;
+    private const int MostTries = 72;
 
     /// <summary>The plan with the kept choices filled in.</summary>
     public static List<Recipe> Recipes(string repository)
@@ -59,7 +59,7 @@ public static class Tuning
                 (best, bestMiss) = ((candidate, report.CarefulRate), miss);
             
             // Colours are given up slowly: another variant may do without that.
-            var step = report.CarefulRate >= least ? 1 : pressure >= 0 || variant % 6 == 5 ? -1 : 0;
+            var step = report.CarefulRate >= least ? 1 : pressure >= 0 || variant % 12 == 11 ? -1 : 0;
             pressure = Math.Clamp(pressure + step, Recipe.LeastPressure, Recipe.MostPressure);
         }
 
