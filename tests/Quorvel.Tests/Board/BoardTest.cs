@@ -37,7 +37,9 @@ public abstract class BoardTest : IDisposable
         Assert.Empty(Game.Log.Errors);
     }
 
-    /// <summary>Reads passengers from their initials: "rrb" is red, red, blue. Capitals are special kinds, and B is blue's leader.</summary>
+    /// <summary>
+    /// Reads passengers from their initials: "rrb" is red, red, blue. Capitals are special kinds, and B is blue's leader.
+    /// </summary>
     protected static List<JunkColor> Colours(string initials) =>
     [
         .. initials.Select(letter => letter == 'B' ? JunkColor.LeaderBlue : (JunkColor)"brgypkwcoxtAPFVMS".IndexOf(letter)),

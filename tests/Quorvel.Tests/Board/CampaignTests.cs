@@ -17,8 +17,10 @@ public sealed class CampaignTests : Journey
         ["freed in time"] = (Mechanics.Ambulance, level => level.ambulanceCountDatas[0].countNum = 1),
         ["single line"] = (Mechanics.FireTruck, level => level.mapType = MapType.DoubleLine),
         ["one key for each lock"] = (Mechanics.Keys, level => level.keyDatas.RemoveAt(0)),
-        ["waits for itself"] = (Mechanics.Keys, level => level.keyDatas[1].index = level.busPosDatas[level.keyDatas[0].index].nodeIndexList[0]),
-        ["straight behind"] = (Mechanics.Ropes, level => level.itemRopeDatas = [new() { indexXeKeo = 0, indexXeFollow = level.busPosDatas.Count - 1 }]),
+        ["waits for itself"] =
+            (Mechanics.Keys, level => level.keyDatas[1].index = level.busPosDatas[level.keyDatas[0].index].nodeIndexList[0]),
+        ["straight behind"] = (Mechanics.Ropes, level =>
+            level.itemRopeDatas = [new() { indexXeKeo = 0, indexXeFollow = level.busPosDatas.Count - 1 }]),
         ["in its mouth"] = (Mechanics.Tunnels, level => level.tunnelDataPacks[0].position.X += 0.2f),
         ["every segment"] = (Mechanics.Slide, level => level.busSlideDataList.RemoveRange(0, 4)),
     };
@@ -29,7 +31,8 @@ public sealed class CampaignTests : Journey
     public void TheShippedFilesAreWhatTheGeneratorWrites()
     {
         foreach (var (path, text) in CampaignWriter.Files(Tuning.Recipes(LevelsVerb.Repository)))
-            Assert.True(text == File.ReadAllText(Path.Combine(LevelsVerb.Repository, "content", path)), $"{path} is out of date.");
+            Assert.True(
+                text == File.ReadAllText(Path.Combine(LevelsVerb.Repository, "content", path)), $"{path} is out of date.");
     }
 
     [Fact]

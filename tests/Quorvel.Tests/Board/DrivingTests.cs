@@ -12,7 +12,8 @@ public sealed class DrivingTests : BoardTest
     [InlineData(-4, 315, -5.45f, -10.55f, new[] { -5.45f, -7 })]
     [InlineData(1, Down, 1, -18.5f, new[] { 5.45f, -18.5f, 5.45f, -7 })]
     [InlineData(-1, Down, -1, -18.5f, new[] { -5.45f, -18.5f, -5.45f, -7 })]
-    public void AVehicleLeavesByTheEdgeItFacesAndGoesRoundToTheFirstFreeSlot(float x, float yaw, float exitX, float exitZ, float[] corners)
+    public void AVehicleLeavesByTheEdgeItFacesAndGoesRoundToTheFirstFreeSlot(
+        float x, float yaw, float exitX, float exitZ, float[] corners)
     {
         Park('r', x, down: 3, yaw);
         Park('b', 4);

@@ -148,7 +148,8 @@ public sealed class EndingTests : BoardTest
             Game.Wait(4);
 
             Assert.Equal(isRestart, Dispatcher.IsGamePlaying);
-            Assert.Equal(isRestart ? 3 : 0, JunkPile.ins.FindAll<Bus>().Count(bus => bus is { IsActive: true, IsStayOnBusZone: true }));
+            Assert.Equal(
+                isRestart ? 3 : 0, JunkPile.ins.FindAll<Bus>().Count(bus => bus is { IsActive: true, IsStayOnBusZone: true }));
             Assert.Equal(isRestart ? 2 : 0, JunkPile.ins.FindAll<ItemKey>().Count(key => key.IsActive));
             Assert.False(Helicoptar.cur.IsOn);
         }

@@ -39,11 +39,13 @@ public sealed class LoadingTests : BoardTest
     [InlineData("rbrgryr", "1", "gbygbyg")]
     [InlineData("rbgV", "0,1,2", "rbgV")]
     [InlineData("rbrb", "1", "bbbb")]
-    public void RemovedColoursTakeTheRemainingOnesInTurnAndTheLevelItselfIsUntouched(string authored, string removed, string shown)
+    public void RemovedColoursTakeTheRemainingOnesInTurnAndTheLevelItselfIsUntouched(
+        string authored, string removed, string shown)
     {
         ParkRow(authored);
         AdsManager.Ins.ChangeColorLevelThreshold = PlainIndex;
-        AdsManager.Ins.NormalTriggerConfig = $$"""{"levelIndex":[30],"triggerThreshold":[0],"minusColorStringList":["{{removed}}"]}""";
+        AdsManager.Ins.NormalTriggerConfig =
+            $$"""{"levelIndex":[30],"triggerThreshold":[0],"minusColorStringList":["{{removed}}"]}""";
         GrandManager.ins.FetchNormalTriggerLevel();
         LevelDataFragment.cur.gameData.permutationIndex = shown.Distinct().Count() == 1 ? 1 : 0;
 
@@ -60,7 +62,8 @@ public sealed class LoadingTests : BoardTest
     public void ARemoteCountKeepsATunnelsLastVehiclesAndTheCounterFollows(int count, string kept)
     {
         AddTunnel('r', "bgyp", 0, down: 2);
-        GrandManager.ins.normalTunnelConfig.levelIapTunnelDatas = [new() { levelIndex = PlainIndex, tunnelIndex = [0], tunnelNum = [count] }];
+        GrandManager.ins.normalTunnelConfig.levelIapTunnelDatas =
+            [new() { levelIndex = PlainIndex, tunnelIndex = [0], tunnelNum = [count] }];
 
         Begin();
 
@@ -79,7 +82,8 @@ public sealed class LoadingTests : BoardTest
     public void DefeatsTakeTheEarliestAnchorsAway(int anchors, int penalty, int kept)
     {
         ParkRow("rbgypc");
-        Level.anchorPoints = [.. Enumerable.Range(0, anchors).Select(i => new AnchorPointData { busIndex = i, anchorPoint = 9 - i })];
+        Level.anchorPoints =
+            [.. Enumerable.Range(0, anchors).Select(i => new AnchorPointData { busIndex = i, anchorPoint = 9 - i })];
         LevelDataFragment.cur.gameData.hardnessPenaltyCount = penalty;
 
         Begin();

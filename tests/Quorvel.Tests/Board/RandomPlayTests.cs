@@ -6,7 +6,9 @@ using Quorvel.Tools;
 
 namespace Quorvel.Tests.Board;
 
-/// <summary>Small boards with many mechanics at once, played by a fidget who taps, boosts, revives and restarts at any moment.</summary>
+/// <summary>
+/// Small boards with many mechanics at once, played by a fidget who taps, boosts, revives and restarts at any moment.
+/// </summary>
 public sealed class RandomPlayTests : BoardTest
 {
     private const int BoardsPerSeed = 12;
@@ -43,7 +45,8 @@ public sealed class RandomPlayTests : BoardTest
     private static BusLevelSO Compose(Dice dice)
     {
         var layout = dice.Pick(Enum.GetValues<MapType>());
-        var mechanics = Enumerable.Range(0, 7).Aggregate(Mechanics.None, (all, _) => all | dice.Pick(Enum.GetValues<Mechanics>()));
+        var mechanics =
+            Enumerable.Range(0, 7).Aggregate(Mechanics.None, (all, _) => all | dice.Pick(Enum.GetValues<Mechanics>()));
         return LevelComposer.Compose(new Recipe(PlainIndex, Vehicles: 30, Colours: 4, LotShape.Plainest)
         {
             Layout = layout,
@@ -87,7 +90,8 @@ public sealed class RandomPlayTests : BoardTest
 
     private static IEnumerable<BusColorData> PassengersToCome() =>
     [
-        .. Waiting.Concat(Lot.AwaitMinions).Concat(Lot.Schedules.SelectMany(schedule => schedule.Owed)).Select(color => new BusColorData(1, color)),
+        .. Waiting.Concat(Lot.AwaitMinions).Concat(Lot.Schedules.SelectMany(schedule => schedule.Owed))
+        .Select(color => new BusColorData(1, color)),
         .. Station.activeBus.Where(bus => !bus.IsBusTaken).SelectMany(FreeSeats).Where(seats => !seats.color.IsLeaderColor()),
         .. Station.AwaitForFetchDataBus.Select(entry => entry.Data),
         .. InTunnels(entry => !entry.isTaken),

@@ -27,7 +27,8 @@ public sealed class StationTests : BoardTest
         Dispatcher.StartMinionTransport(null);
         Settle();
 
-        Assert.Equal(left.Split('|').Select(Colours), Lot.Lines.Select(line => line.Passengers.Select(minion => minion.Color).ToList()));
+        Assert.Equal(
+            left.Split('|').Select(Colours), Lot.Lines.Select(line => line.Passengers.Select(minion => minion.Color).ToList()));
         Assert.Equal(openLine, Dispatcher.GetTrueIndex());
     }
 

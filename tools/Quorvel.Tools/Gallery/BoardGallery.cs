@@ -35,14 +35,17 @@ public sealed class BoardGallery : IGallery
         game.Wait(1.5);
     }
 
-    /// <summary>Plays until a vehicle with something special about it is being boarded, or for some moves if there is none.</summary>
+    /// <summary>
+    /// Plays until a vehicle with something special about it is being boarded, or for some moves if there is none.
+    /// </summary>
     private static void PlayUntilShown(Driver game)
     {
         const int FewMoves = 3;
 
         var player = new CarefulPlayer();
         var special = BusStation.cur.activeBus.FindAll(bus =>
-            bus.Template.Model != VehicleModel.Ordinary || bus.IsLeaderBus || bus.IsLinked || bus.keyType.IsKey() || bus.xeKeo is not null);
+            bus.Template.Model != VehicleModel.Ordinary || bus.IsLeaderBus || bus.IsLinked || bus.keyType.IsKey()
+                || bus.xeKeo is not null);
         bool IsShown() => special.Count == 0
             ? BusStation.cur.MovedBus >= FewMoves && TransportCenter.cur.IsMinionTransporting
             : special.Exists(bus => bus.CurrentMinionNum > 2 || (bus.HasParked && bus.keyType.IsKey()));

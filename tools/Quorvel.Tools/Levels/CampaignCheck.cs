@@ -71,7 +71,8 @@ public sealed class CampaignCheck(int seed, int plays, TextWriter output)
     /// <summary>Writes the last line, and says whether all is well.</summary>
     public bool Conclude()
     {
-        var (easy, hard, superHard) = (Careful(BusMapHardness.Easy), Careful(BusMapHardness.Hard), Careful(BusMapHardness.SuperHard));
+        var (easy, hard, superHard) =
+            (Careful(BusMapHardness.Easy), Careful(BusMapHardness.Hard), Careful(BusMapHardness.SuperHard));
         (string Name, int Plays, float Rate, float Least, float Most)[] rates =
         [
             ("easy", easy.CarefulPlays, easy.CarefulRate, 0.85f, 1),
@@ -79,8 +80,10 @@ public sealed class CampaignCheck(int seed, int plays, TextWriter output)
             ("superhard", superHard.CarefulPlays, superHard.CarefulRate, 0.1f, 0.4f),
             ("random", puzzles.RandomPlays, puzzles.RandomRate, 0, 0.2f),
         ];
-        var astray = rates.Where(rate => rate.Plays >= TellingPlays && (rate.Rate < rate.Least || rate.Rate > rate.Most)).ToList();
-        astray.ForEach(rate => output.WriteLine(FormattableString.Invariant($"{rate.Name} should lie from {rate.Least} to {rate.Most}")));
+        var astray =
+            rates.Where(rate => rate.Plays >= TellingPlays && (rate.Rate < rate.Least || rate.Rate > rate.Most)).ToList();
+        astray.ForEach(
+            rate => output.WriteLine(FormattableString.Invariant($"{rate.Name} should lie from {rate.Least} to {rate.Most}")));
 
         var figures = rates.Select(rate => FormattableString.Invariant($"{rate.Name}={(rate.Plays > 0 ? rate.Rate : 0):0.00}"));
         output.WriteLine($"levels={levels} invalid={invalid} unwinnable={unwinnable} {string.Join(' ', figures)}");

@@ -6,7 +6,8 @@ namespace Quorvel.Tools;
 public static class Ground
 {
     /// <summary>The slide's belt, which also cuts the lanes at the sides.</summary>
-    public static readonly Box Belt = Patch(LotLayout.SlidePath[0] with { X = 0 }, Quaternion.Identity, 14, LotLayout.SlideBeltDepth);
+    public static readonly Box Belt =
+        Patch(LotLayout.SlidePath[0] with { X = 0 }, Quaternion.Identity, 14, LotLayout.SlideBeltDepth);
 
     public static Box Patch(Vector3 centre, Quaternion rotation, float width, float length) =>
         new(centre, new Vector3(width / 2, 1, length / 2), rotation);
@@ -26,7 +27,9 @@ public static class Ground
         corner.X >= LotLayout.FieldMin.X && corner.X <= LotLayout.FieldMax.X
         && corner.Z >= LotLayout.FieldMin.Z && corner.Z <= LotLayout.FieldMax.Z);
 
-    /// <summary>How far a vehicle on this patch drives before it hits the other, if it does before it reaches the lanes.</summary>
+    /// <summary>
+    /// How far a vehicle on this patch drives before it hits the other, if it does before it reaches the lanes.
+    /// </summary>
     public static float? DistanceTo(this Box patch, in Box other, bool isBackwards = false)
     {
         var way = isBackwards ? -Ahead(patch.Rotation) : Ahead(patch.Rotation);
@@ -34,5 +37,6 @@ public static class Ground
     }
 
     private static IEnumerable<Vector3> Corners(this Box patch) => Enumerable.Range(0, 4).Select(corner =>
-        patch.Centre + Vector3.Transform(patch.HalfSize * new Vector3(corner % 2 * 2 - 1, 0, corner / 2 * 2 - 1), patch.Rotation));
+        patch.Centre + Vector3.Transform(
+            patch.HalfSize * new Vector3(corner % 2 * 2 - 1, 0, corner / 2 * 2 - 1), patch.Rotation));
 }

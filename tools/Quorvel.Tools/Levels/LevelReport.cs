@@ -10,7 +10,8 @@ public readonly record struct LevelReport(int CarefulPlays, int CarefulWins, int
     public float RandomRate => (float)RandomWins / RandomPlays;
 
     public static LevelReport operator +(LevelReport a, LevelReport b) => new(
-        a.CarefulPlays + b.CarefulPlays, a.CarefulWins + b.CarefulWins, a.RandomPlays + b.RandomPlays, a.RandomWins + b.RandomWins,
+        a.CarefulPlays + b.CarefulPlays, a.CarefulWins + b.CarefulWins, a.RandomPlays + b.RandomPlays,
+        a.RandomWins + b.RandomWins,
         a.Broken + b.Broken);
 
     /// <summary>Plays a level. Where it has a booster's tutorial, every other play goes without, as a replay does.</summary>
@@ -22,7 +23,8 @@ public readonly record struct LevelReport(int CarefulPlays, int CarefulWins, int
         var careful = Outcomes(carefulPlays, () => new CarefulPlayer());
         var random = Outcomes(randomPlays, () => new RandomPlayer(Chance.Cosmetic));
         return new LevelReport(
-            carefulPlays, careful.Count(outcome => outcome == Outcome.Won), randomPlays, random.Count(outcome => outcome == Outcome.Won),
+            carefulPlays, careful.Count(outcome => outcome == Outcome.Won), randomPlays,
+            random.Count(outcome => outcome == Outcome.Won),
             careful.Concat(random).Count(outcome => outcome == Outcome.Broken));
     }
 }

@@ -56,8 +56,10 @@ public static class LevelRules
     public static bool HasRoomToTurn(BusLevelSO level, LotGraph graph, int vehicle)
     {
         var patch = graph.Patches[vehicle];
-        return graph.Obstacles.Concat(level.tunnelDataPacks.Select(graph.MouthOf)).All(other => patch.DistanceTo(other, true) is null)
-            && graph.InTheWayOf(vehicle, true).TrueForAll(other => patch.DistanceTo(graph.Patches[other], true) > BusMultiDirection.offsetBack);
+        return graph.Obstacles.Concat(level.tunnelDataPacks.Select(graph.MouthOf))
+            .All(other => patch.DistanceTo(other, true) is null)
+            && graph.InTheWayOf(vehicle, true)
+                .TrueForAll(other => patch.DistanceTo(graph.Patches[other], true) > BusMultiDirection.offsetBack);
     }
 
     private static int CountOf(BusLevelSO level, JunkColor kind) => level.busPosDatas.Count(record => record.color == kind);
@@ -75,8 +77,10 @@ public static class LevelRules
             var patch = graph.Patches[i];
             yield return (patch.IsInField(), "every vehicle stands inside the lot");
             yield return (!graph.Patches[..i].Any(other => other.Overlaps(patch)), "no two vehicles overlap");
-            yield return (graph.Obstacles.TrueForAll(obstacle => patch.DistanceTo(obstacle) is null), "no way crosses a tunnel or the belt");
-            yield return (record.nodeIndexList.SequenceEqual(graph.Ahead[i]), "nodeIndexList is the vehicles in the way, nearest last");
+            yield return (graph.Obstacles.TrueForAll(obstacle => patch.DistanceTo(obstacle) is null),
+                "no way crosses a tunnel or the belt");
+            yield return (
+                record.nodeIndexList.SequenceEqual(graph.Ahead[i]), "nodeIndexList is the vehicles in the way, nearest last");
             yield return (
                 record.backTrackList.Order().SequenceEqual(graph.Vehicles.Where(other => blockers[other].Contains(i))),
                 "backTrackList is every vehicle held up");
@@ -113,7 +117,8 @@ public static class LevelRules
         yield return (
             !Latecomers(level).Any(template => scheduled.Exists(kind => template == VehicleTemplate.For(kind))),
             "police, military, school and ambulance vehicles stand in the lot");
-        yield return (CountOf(level, JunkColor.FireTruck) == 0 || level.mapType == MapType.SingleLine, "fire trucks come with a single line");
+        yield return (
+            CountOf(level, JunkColor.FireTruck) == 0 || level.mapType == MapType.SingleLine, "fire trucks come with a single line");
         foreach (var ambulance in graph.Vehicles.Where(vehicle => level.busPosDatas[vehicle].color == JunkColor.Ambulance))
             yield return (level.GetAmbulanceNum(ambulance) > graph.MovesToFree(ambulance), "an ambulance can be freed in time");
     }
@@ -162,9 +167,12 @@ public static class LevelRules
                 "a tunnel's lock vehicle stands in its mouth");
             yield return (graph.Patches.Count(patch => patch.Overlaps(mouth)) == 1, "a tunnel's mouth has room for any vehicle");
             yield return (Ground.TunnelHouse(tunnel.position, tunnel.rotation).IsInField(), "a tunnel stands inside the lot");
-            yield return (tunnel.blockBusIndexList.Order().SequenceEqual(graph.PassingMouth(tunnel)), "blockBusIndexList is all who pass the mouth");
             yield return (
-                tunnel.datas.TrueForAll(entry => !entry.isTaken && VehicleTemplate.For(entry.color, entry.busType).Size == entry.busType),
+                tunnel.blockBusIndexList.Order().SequenceEqual(graph.PassingMouth(tunnel)),
+                "blockBusIndexList is all who pass the mouth");
+            yield return (
+                tunnel.datas.TrueForAll(
+                    entry => !entry.isTaken && VehicleTemplate.For(entry.color, entry.busType).Size == entry.busType),
                 "a tunnel's vehicles are not taken, and special ones have their own size");
         }
     }
@@ -177,11 +185,13 @@ public static class LevelRules
         var isPlain = MechanicsOf(level) == Mechanics.None && level.mapType == MapType.SingleLine;
         yield return index switch
         {
-            0 => (isPlain && records.Count >= GuidedTaps && graph.Vehicles.Take(GuidedTaps).All(i => graph.Ahead[i].TrueForAll(other => other < i)),
+            0 => (isPlain && records.Count >= GuidedTaps
+                && graph.Vehicles.Take(GuidedTaps).All(i => graph.Ahead[i].TrueForAll(other => other < i)),
                 "the guided taps of the first level can be made in order"),
             CampaignPlan.RefreshTutorial => (isPlain && records.Count > TransportCenter.RefreshTutorialVehicle,
                 "the Refresh tutorial has a plain single line and enough vehicles"),
-            CampaignPlan.ClearTutorial => (isPlain && graph.Patches.All(patch => patch.DistanceTo(Ground.TutorialCar(JunkPile.GetScaleFactor(index))) is null),
+            CampaignPlan.ClearTutorial => (isPlain
+                && graph.Patches.All(patch => patch.DistanceTo(Ground.TutorialCar(JunkPile.GetScaleFactor(index))) is null),
                 "the Clear tutorial has a plain single line and room for its car"),
             CampaignPlan.SortTutorial => (isPlain, "the Sort tutorial has a plain single line"),
             _ => (true, ""),
@@ -189,6 +199,7 @@ public static class LevelRules
         yield return (
             index <= CampaignPlan.SortTutorial || (CountOf(level, JunkColor.Red) > 0 && CountOf(level, JunkColor.Blue) > 0),
             "there are red and blue vehicles for the treasure");
-        yield return (index < CampaignPlan.FirstPuzzle || level.anchorPoints.Length > 0, "there are anchors for defeats to take away");
+        yield return (
+            index < CampaignPlan.FirstPuzzle || level.anchorPoints.Length > 0, "there are anchors for defeats to take away");
     }
 }

@@ -10,7 +10,8 @@ public sealed class LotGraph
     public LotGraph(BusLevelSO level, float scale)
     {
         this.level = level;
-        Patches = [.. level.busPosDatas.Select((record, i) => Ground.Under(level.TemplateAt(i), record.position, record.rotation, scale))];
+        Patches = [.. level.busPosDatas.Select(
+            (record, i) => Ground.Under(level.TemplateAt(i), record.position, record.rotation, scale))];
         Ahead = [.. Vehicles.Select(vehicle => InTheWayOf(vehicle, isBackwards: false))];
         Obstacles = [.. level.tunnelDataPacks.Select(tunnel => Ground.TunnelHouse(tunnel.position, tunnel.rotation))];
         if (level.busSlideDataList.Count > 0)
@@ -69,19 +70,22 @@ public sealed class LotGraph
     /// <summary>The vehicles that one may have to wait for: also through keys, tunnel mouths and turning round.</summary>
     public HashSet<int> Needs(int vehicle) => Reach(vehicle, from => Ahead[from]
         .Concat(level.busMultiDirectionIndexList.Contains(from) ? InTheWayOf(from, isBackwards: true) : [])
-        .Concat(level.tunnelDataPacks.Where(tunnel => tunnel.blockBusIndexList.Contains(from)).Select(tunnel => tunnel.lockBusIndex))
+        .Concat(
+            level.tunnelDataPacks.Where(tunnel => tunnel.blockBusIndexList.Contains(from)).Select(tunnel => tunnel.lockBusIndex))
         .Concat(KeysFor(from)));
 
     /// <summary>How many vehicles may have to leave before one can, with those that tunnels in its way send out.</summary>
     public int MovesToFree(int vehicle)
     {
         var needs = Needs(vehicle);
-        return needs.Count + level.tunnelDataPacks.Where(tunnel => needs.Contains(tunnel.lockBusIndex)).Sum(tunnel => tunnel.datas.Count);
+        return needs.Count + level.tunnelDataPacks.Where(tunnel => needs.Contains(tunnel.lockBusIndex))
+            .Sum(tunnel => tunnel.datas.Count);
     }
 
     /// <summary>The vehicles whose way passes a tunnel's mouth, which is as long as the longest vehicle.</summary>
     public List<int> PassingMouth(TunnelDataPack tunnel) =>
-        [.. Vehicles.Where(vehicle => vehicle != tunnel.lockBusIndex && Patches[vehicle].DistanceTo(MouthOf(tunnel)) is not null)];
+        [.. Vehicles.Where(
+            vehicle => vehicle != tunnel.lockBusIndex && Patches[vehicle].DistanceTo(MouthOf(tunnel)) is not null)];
 
     public Box MouthOf(TunnelDataPack tunnel)
     {

@@ -14,7 +14,9 @@ public enum Outcome
     Broken,
 }
 
-/// <summary>The real board with no screens over it, stepped as coarsely as the engine allows, for playing levels by the thousand.</summary>
+/// <summary>
+/// The real board with no screens over it, stepped as coarsely as the engine allows, for playing levels by the thousand.
+/// </summary>
 public sealed class TestTrack : IDisposable
 {
     private const double StepSeconds = 0.1;
@@ -33,7 +35,9 @@ public sealed class TestTrack : IDisposable
 
     public Driver Game { get; }
 
-    /// <summary>Loads a level as if it stood at a place in the campaign, with or without the booster tutorial due there.</summary>
+    /// <summary>
+    /// Loads a level as if it stood at a place in the campaign, with or without the booster tutorial due there.
+    /// </summary>
     public void Load(BusLevelSO level, int index, bool isTutorialDue = false)
     {
         var saved = LevelDataFragment.cur.gameData;
@@ -69,7 +73,9 @@ public sealed class TestTrack : IDisposable
             (idleSteps, moves) = (moves == BusStation.cur.MovedBus ? idleSteps + 1 : 0, BusStation.cur.MovedBus);
         }
 
-        return BoardPlayer.IsLost ? Outcome.Lost : BoardPlayer.IsWon && ParkingLot.cur.MinionsLeft == 0 ? Outcome.Won : Outcome.Broken;
+        return BoardPlayer.IsLost ? Outcome.Lost
+            : BoardPlayer.IsWon && ParkingLot.cur.MinionsLeft == 0 ? Outcome.Won
+            : Outcome.Broken;
     }
 
     /// <summary>Presses the middle of a vehicle's roof; the press lands with the next step.</summary>

@@ -28,7 +28,8 @@ public sealed class CarefulPlayer : BoardPlayer
 
         foreach (var (index, vehicle) in lot.Vehicles.Index())
         {
-            if (vehicle.Bus is BusAmbulance ambulance && now.PlanFor(index) is { } plan && ambulance.MovesLeft <= plan.Count + SpareMoves)
+            if (vehicle.Bus is BusAmbulance ambulance && now.PlanFor(index) is { } plan
+                && ambulance.MovesLeft <= plan.Count + SpareMoves)
                 return plan[0];
         }
 

@@ -22,7 +22,8 @@ public sealed record Forecast
         var (station, dispatcher) = (ParkingLot.cur, TransportCenter.cur);
         var hidden = station.isSingleLine ? HiddenInSingleLine : HiddenInLines;
         this.lot = lot;
-        lines = [.. station.Lines.Select(line => line.Passengers.Take(line.Capacity - hidden).Select(minion => minion.Color).ToArray())];
+        lines = [.. station.Lines.Select(
+            line => line.Passengers.Take(line.Capacity - hidden).Select(minion => minion.Color).ToArray())];
         slots = station.parkSlots.Count(slot => !slot.IsAdsSlot && (!slot.IsVipSlot || slot.AssignedBus?.IsEmptySeat() is true));
         parked = [.. dispatcher.BusOnDutyQueue.Where(bus => bus.IsEmptySeat()).Select(Seats.Of)];
         heads = new int[lines.Length];
@@ -40,7 +41,8 @@ public sealed record Forecast
     public bool IsSightExhausted => !Heads.Any();
 
     private IEnumerable<int> OpenLines =>
-        (ParkingLot.cur.isBarrier ? [openLine] : Enumerable.Range(0, lines.Length)).Where(line => heads[line] < lines[line].Length);
+        (ParkingLot.cur.isBarrier ? [openLine] : Enumerable.Range(0, lines.Length))
+            .Where(line => heads[line] < lines[line].Length);
 
     private IEnumerable<JunkColor> Heads => OpenLines.Select(line => lines[line][heads[line]]);
 

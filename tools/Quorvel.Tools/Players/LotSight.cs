@@ -27,10 +27,11 @@ public sealed class LotSight
     {
         const float Step = 0.2f, Leeway = 0.12f;
 
-        var (lane, (from, to)) = (LotLayout.SlideCheckBox, LotLayout.SlideTapBand);
+        var (from, to) = LotLayout.SlideTapBand;
         return Enumerable.Range(1, (int)((to - from) / Step) - 1)
-            .Select(i => lane with { Centre = lane.Centre with { X = from + i * Step }, HalfSize = lane.HalfSize + Vector3.UnitX * Leeway })
-            .Select(box => Probe.Overlap(box, Bus.BUS_LAYER).Select(Bus.GetBusFromCol).OfType<Bus>().Where(bus => bus.IsBlocking).ToList())
+            .Select(i => BusSlide.LaneAt(from + i * Step))
+            .Select(lane => lane with { HalfSize = lane.HalfSize + Vector3.UnitX * Leeway })
+            .Select(lane => Bus.StandingIn(lane).Where(bus => bus.IsBlocking).ToList())
             .MinBy(blockers => blockers.Count)!;
     }
 
@@ -46,7 +47,8 @@ public sealed class LotSight
     public sealed record Seen(Bus Bus, Seats? Seats, int[] Blockers, int? Towed)
     {
         public bool HidesSomething =>
-            Seats is null || BusStation.cur.activeTunnels.Exists(tunnel => tunnel.CurrentLockBus == Bus && tunnel.AwaitDataCount > 0);
+            Seats is null
+                || BusStation.cur.activeTunnels.Exists(tunnel => tunnel.CurrentLockBus == Bus && tunnel.AwaitDataCount > 0);
     }
 }
 
@@ -68,7 +70,8 @@ public readonly record struct Seats(JunkColor Colour, int Free, bool LacksLeader
         bus.IsWaitingForLeader,
         bus is BusDoubleDecker decker && decker.IsFirstDecker() ? decker.secondDeckColor : null);
 
-    public bool Takes(JunkColor passenger) => passenger.ConvertFromLeader() == Colour && (passenger.IsLeaderColor() ? LacksLeader : Free > 0);
+    public bool Takes(JunkColor passenger) =>
+        passenger.ConvertFromLeader() == Colour && (passenger.IsLeaderColor() ? LacksLeader : Free > 0);
 
     public Seats With(JunkColor passenger) => passenger.IsLeaderColor() ? this with { LacksLeader = false }
         : Free == 1 && UpperDeck is { } upper ? new Seats(upper, VehicleTemplate.SeatsPerDeck, false, null)

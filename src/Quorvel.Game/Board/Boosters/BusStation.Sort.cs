@@ -48,8 +48,9 @@ public sealed partial class BusStation
         List<PassengerLine> queueList = [.. lot.Lines.Skip(open), .. lot.Lines.Take(open)];
 
         // Behind counting barriers, each line's next batch boards before the rest of any line.
-        int Batch(PassengerLine line) =>
-            !lot.isCountMinion ? line.Count : line == queueList[0] ? dispatcher.GetCount() : TransportCenter.MINION_COUNT_PER_BATCH;
+        int Batch(PassengerLine line) => !lot.isCountMinion ? line.Count
+            : line == queueList[0] ? dispatcher.GetCount()
+            : TransportCenter.MINION_COUNT_PER_BATCH;
         var colorOf = queueList.SelectMany(line => line.Passengers.Take(Batch(line)))
             .Concat(queueList.SelectMany(line => line.Passengers.Skip(Batch(line))))
             .Zip(targetColor)

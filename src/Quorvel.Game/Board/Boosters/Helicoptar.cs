@@ -30,7 +30,8 @@ public sealed class Helicoptar : SceneObject
         if (bus.IsGrayBus)
             bus.TurnBackNormalFromGray();
 
-        var (ahead, overhead, hover) = (bus.Forward, bus.Position with { Y = flyHeight }, bus.Position with { Y = LiftHeight(bus) });
+        var (ahead, overhead, hover) =
+            (bus.Forward, bus.Position with { Y = flyHeight }, bus.Position with { Y = LiftHeight(bus) });
         var bend = overhead - ahead * BendBehind + Vector3.UnitY * BendAbove;
         void Gaze() => Rotation = Rotations.Facing(hover + ahead * GazeAhead - Position);
 
@@ -79,7 +80,8 @@ public sealed class Helicoptar : SceneObject
             TakeOutOfLot(bus);
 
         var slot = ParkingLot.cur.GetVipSlot();
-        var (way, lift, landing) = (slot.Position - bus.Position, Vector3.UnitY * flyHeight, slot.Position with { Y = Position.Y });
+        var (way, lift, landing) =
+            (slot.Position - bus.Position, Vector3.UnitY * flyHeight, slot.Position with { Y = Position.Y });
         var route = Route.Curved(Position, (Position + way * TakeOffShare + lift, landing - way * LandingShare + lift, landing));
         this.RotateTo(slot.Euler, route.Length / moveSpeed).Eased(Ease.OutSine);
         this.FollowAtSpeed(route, moveSpeed).Eased(Ease.InOutSine).Then(() =>

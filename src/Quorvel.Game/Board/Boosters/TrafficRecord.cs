@@ -69,7 +69,7 @@ public sealed class TrafficRecord : SceneObject
 
         var box = bus.boxCollider.WorldBox;
         var there = box with { Centre = place.Position with { Y = box.Centre.Y }, Rotation = place.Rotation };
-        return !Probe.Overlap(there, Bus.BUS_LAYER).Select(Bus.GetBusFromCol).Any(other => other != bus && other!.IsStayOnBusZone);
+        return Bus.StandingIn(there).All(other => other == bus);
     }
 
     private void Record(Bus bus, List<Bus> blockers, bool replacesOwnSize)

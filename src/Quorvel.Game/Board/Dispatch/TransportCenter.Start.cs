@@ -51,7 +51,8 @@ public sealed partial class TransportCenter
     /// <summary>Places the Clear tutorial's car, without its passengers.</summary>
     public Bus TestClear()
     {
-        tempClearBus = JunkPile.ins.GetBus(BusType.Car, JunkColor.Pink, LotLayout.TutorialCarPosition, LotLayout.TutorialCarRotation);
+        tempClearBus =
+            JunkPile.ins.GetBus(BusType.Car, JunkColor.Pink, LotLayout.TutorialCarPosition, LotLayout.TutorialCarRotation);
         tempClearBus.IsBusTaken = true;
         return tempClearBus;
     }

@@ -22,7 +22,10 @@ public sealed class HomeModel : SceneObject
             LocalPosition = Vector3.Lerp(HomeLook.CameraTarget, HomeLook.CameraPosition, stretch),
             LocalRotation = Rotations.Facing(HomeLook.CameraTarget - HomeLook.CameraPosition),
         });
-        tableRestPoint = Add(new SceneObject("TableRest") { LocalPosition = Vector3.Lerp(HomeLook.CameraTarget, HomeLook.TablePosition, stretch) });
+        tableRestPoint = Add(new SceneObject("TableRest")
+        {
+            LocalPosition = Vector3.Lerp(HomeLook.CameraTarget, HomeLook.TablePosition, stretch),
+        });
     }
 
     public static HomeModel cur { get; private set; } = null!;

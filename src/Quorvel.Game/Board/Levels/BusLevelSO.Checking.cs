@@ -36,19 +36,24 @@ public sealed partial class BusLevelSO
         yield return CheckIndexes(nameof(BusPosData.backTrackList), busPosDatas.SelectMany(record => record.backTrackList));
 
         yield return CheckVehicles(
-            nameof(tunnelDataPacks), tunnelDataPacks.SelectMany(pack => pack.datas).Select(entry => (entry.busType, entry.color)));
+            nameof(tunnelDataPacks),
+            tunnelDataPacks.SelectMany(pack => pack.datas).Select(entry => (entry.busType, entry.color)));
         yield return CheckIndexes(nameof(TunnelDataPack.lockBusIndex), tunnelDataPacks.Select(pack => pack.lockBusIndex));
-        yield return CheckIndexes(nameof(TunnelDataPack.blockBusIndexList), tunnelDataPacks.SelectMany(pack => pack.blockBusIndexList));
+        yield return CheckIndexes(
+            nameof(TunnelDataPack.blockBusIndexList), tunnelDataPacks.SelectMany(pack => pack.blockBusIndexList));
 
         yield return CheckVehicles(nameof(busSlideDataList), busSlideDataList.Select(entry => (entry.busType, entry.color)));
-        yield return Unless(busSlideDataList.Count <= LotLayout.SlideCarrierCount, nameof(busSlideDataList), "is longer than the slide");
-        yield return CheckIndexes(nameof(busSlideAnchorPoints), busSlideAnchorPoints.Select(data => data.busIndex), busSlideDataList.Count);
+        yield return Unless(
+            busSlideDataList.Count <= LotLayout.SlideCarrierCount, nameof(busSlideDataList), "is longer than the slide");
+        yield return CheckIndexes(
+            nameof(busSlideAnchorPoints), busSlideAnchorPoints.Select(data => data.busIndex), busSlideDataList.Count);
         yield return CheckIndexes(nameof(anchorPoints), anchorPoints.Select(data => data.busIndex));
 
         yield return CheckIndexes(nameof(grayBusIndexes), grayBusIndexes);
         yield return CheckIndexes(nameof(keyDatas), keyDatas.Select(key => key.index));
         yield return Unless(keyDatas.TrueForAll(key => Enum.IsDefined(key.keyType)), nameof(keyDatas), "has a key out of range");
-        yield return CheckIndexes(nameof(itemRopeDatas), itemRopeDatas.SelectMany(rope => (int[])[rope.indexXeKeo, rope.indexXeFollow]));
+        yield return CheckIndexes(
+            nameof(itemRopeDatas), itemRopeDatas.SelectMany(rope => (int[])[rope.indexXeKeo, rope.indexXeFollow]));
         yield return CheckIndexes(nameof(colorLinkDatas), colorLinkDatas.SelectMany(link => (int[])[link.index, link.subIndex]));
         yield return CheckIndexes(nameof(ambulanceCountDatas), ambulanceCountDatas.Select(data => data.index));
         yield return CheckIndexes(nameof(busMultiDirectionIndexList), busMultiDirectionIndexList);
@@ -60,13 +65,16 @@ public sealed partial class BusLevelSO
                 .Select(color => (BusType.Bus, color)));
 
         yield return CheckIndexes(nameof(leaderBusIndex), leaderBusIndex);
-        yield return Unless(leaderMinionIndex.Length >= leaderBusIndex.Length, nameof(leaderMinionIndex), "lacks a passenger position");
+        yield return Unless(
+            leaderMinionIndex.Length >= leaderBusIndex.Length, nameof(leaderMinionIndex), "lacks a passenger position");
         yield return CheckPlaces(nameof(policeCarIndex), JunkColor.PoliceCar);
         yield return CheckPlaces(nameof(militaryIndex), JunkColor.Military);
         yield return CheckPlaces(nameof(schoolIndex), JunkColor.School);
         yield return CheckPlaces(nameof(ambulanceIndex), JunkColor.Ambulance);
     }
 
-    private string? CheckPlaces(string field, JunkColor kind) =>
-        Unless(PassengerPlaces(kind).Count > 0 || !busPosDatas.Exists(record => record.color == kind), field, "lacks a passenger position");
+    private string? CheckPlaces(string field, JunkColor kind) => Unless(
+        PassengerPlaces(kind).Count > 0 || !busPosDatas.Exists(record => record.color == kind),
+        field,
+        "lacks a passenger position");
 }

@@ -13,7 +13,8 @@ public sealed partial class BusLevelSO
 
     private static JunkPile Pile => JunkPile.ins;
 
-    public static List<Bus> ConvertToBusList(List<Bus> busList, IEnumerable<int> indexList) => [.. indexList.Select(i => busList[i])];
+    public static List<Bus> ConvertToBusList(List<Bus> busList, IEnumerable<int> indexList) =>
+        [.. indexList.Select(i => busList[i])];
 
     /// <summary>Clears the board, builds this level on it and starts play. A faulty level leaves the board as it is.</summary>
     public void LoadLevel()
@@ -51,7 +52,8 @@ public sealed partial class BusLevelSO
         TransportCenter.cur.InitializeMap();
     }
 
-    public int GetAmbulanceNum(int index) => ambulanceCountDatas.Find(data => data.index == index)?.countNum ?? DefaultAmbulanceMoves;
+    public int GetAmbulanceNum(int index) =>
+        ambulanceCountDatas.Find(data => data.index == index)?.countNum ?? DefaultAmbulanceMoves;
 
     /// <summary>The template of the vehicle at a level index, which its role may choose over its record.</summary>
     public VehicleTemplate TemplateAt(int index)
@@ -173,7 +175,8 @@ public sealed partial class BusLevelSO
         Schedule(JunkColor.PoliceCar);
         Schedule(JunkColor.Military);
         Schedule(JunkColor.School);
-        Lot.Schedules.Add(new(leaderMinionIndex, leaderBusIndex.Select(i => vehicles[i].color.ConvertToLeader()), 1, totalMinionNum));
+        Lot.Schedules.Add(
+            new(leaderMinionIndex, leaderBusIndex.Select(i => vehicles[i].color.ConvertToLeader()), 1, totalMinionNum));
         Schedule(JunkColor.Ambulance, VehicleTemplate.For(JunkColor.Ambulance).Seats);
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class BusLevelSO
     public void SaveLevel()
     {
         var vehicles = Station.activeBus;
-        (busPosDatas, ambulanceCountDatas, grayBusIndexes, keyDatas, itemRopeDatas, doubleDeckDataList) = ([], [], [], [], [], []);
+        (busPosDatas, ambulanceCountDatas, grayBusIndexes, keyDatas, itemRopeDatas, doubleDeckDataList) =
+            ([], [], [], [], [], []);
         foreach (var (i, bus) in vehicles.Index())
         {
             busPosDatas.Add(new BusPosData
@@ -30,7 +31,8 @@ public sealed partial class BusLevelSO
             if (bus is BusAmbulance ambulance)
                 ambulanceCountDatas.Add(new() { index = i, countNum = ambulance.TargetNum });
             if (bus is BusDoubleDecker decker)
-                doubleDeckDataList.Add(new() { index = i, firstDeckColor = decker.firstDeckColor, secondDeckColor = decker.secondDeckColor });
+                doubleDeckDataList.Add(
+                    new() { index = i, firstDeckColor = decker.firstDeckColor, secondDeckColor = decker.secondDeckColor });
             if (bus.xeFollow is { } towed)
                 itemRopeDatas.Add(new() { indexXeKeo = i, indexXeFollow = vehicles.IndexOf(towed) });
         }

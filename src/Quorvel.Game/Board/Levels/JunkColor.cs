@@ -48,7 +48,9 @@ public static class JunkColorHelper
 
     public static bool IsLeaderColor(this JunkColor color) => color >= JunkColor.LeaderBlue;
 
-    /// <summary>Whether the level itself says where these passengers join the queue, so that the supply never plans them.</summary>
+    /// <summary>
+    /// Whether the level itself says where these passengers join the queue, so that the supply never plans them.
+    /// </summary>
     public static bool IsScheduled(this JunkColor color) =>
         color is JunkColor.Ambulance or JunkColor.PoliceCar or JunkColor.Military or JunkColor.School;
 

@@ -20,7 +20,8 @@ public sealed class MapBaseLine : Behaviour
             yield break;
 
         var turn = Rotations.FromYaw(offsetAngle);
-        var (left, right) = (Vector3.Transform(Vector3.UnitZ, turn * upLeftDir), Vector3.Transform(Vector3.UnitZ, turn * upRightDir));
+        var (left, right) =
+            (Vector3.Transform(Vector3.UnitZ, turn * upLeftDir), Vector3.Transform(Vector3.UnitZ, turn * upRightDir));
         for (var i = 1 - res; i < res; i++)
         {
             yield return Line(root.Position + left * i * width, right);
@@ -30,5 +31,6 @@ public sealed class MapBaseLine : Behaviour
 
     protected override void OnFrame() => isDraw ^= Input.WasStruck(Key.V);
 
-    private static (Vector3, Vector3) Line(Vector3 through, Vector3 along) => (through + along * HalfLength, through - along * HalfLength);
+    private static (Vector3, Vector3) Line(Vector3 through, Vector3 along) =>
+        (through + along * HalfLength, through - along * HalfLength);
 }

@@ -89,7 +89,8 @@ public static class LotLayout
     /// <summary>Slot 0 is the VIP slot, on the left; 5 to 7 are the extra ones.</summary>
     public static Vector3 SlotPosition(int slot) => new((slot - (SlotCount - 1) / 2f) * SlotSpacing, 0, -5.15f);
 
-    private static Vector3 CameraLookingAt(Vector3 point) => point - Vector3.Transform(Vector3.UnitZ, CameraRotation) * CameraDistance;
+    private static Vector3 CameraLookingAt(Vector3 point) =>
+        point - Vector3.Transform(Vector3.UnitZ, CameraRotation) * CameraDistance;
 
     private static Vector3[] Line(int line)
     {

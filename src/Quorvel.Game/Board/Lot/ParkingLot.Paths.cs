@@ -35,7 +35,8 @@ public sealed partial class ParkingLot
             return (end, isUp ? ExitDirection.Up : ExitDirection.Down);
 
         var edge = isRight ? ExitDirection.Right : ExitDirection.Left;
-        return (isRight ? rightPlane : leftPlane).Meet(position, direction) is { } side && side.Z > minPoint.Z && side.Z < maxPoint.Z
+        var plane = isRight ? rightPlane : leftPlane;
+        return plane.Meet(position, direction) is { } side && side.Z > minPoint.Z && side.Z < maxPoint.Z
             ? (side, edge)
             : (position + direction * FallbackDistance, edge);
     }

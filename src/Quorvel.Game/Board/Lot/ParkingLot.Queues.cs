@@ -67,7 +67,9 @@ public sealed partial class ParkingLot
         }
     }
 
-    /// <summary>For when the supply is spent: special passengers only ever join ahead of somebody, so these never would.</summary>
+    /// <summary>
+    /// For when the supply is spent: special passengers only ever join ahead of somebody, so these never would.
+    /// </summary>
     public void AddOwedSpecials()
     {
         List<JunkColor> owed = [.. Schedules.SelectMany(schedule => schedule.Owed)];

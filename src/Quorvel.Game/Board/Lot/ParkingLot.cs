@@ -77,7 +77,9 @@ public sealed partial class ParkingLot : SceneObject
 
     public float GetCompletePercent() => 1 - (float)MinionsLeft / maxMinions;
 
-    /// <summary>Raises the alarm while firefighters wait near the front and no fire truck is taking them, and else ends it.</summary>
+    /// <summary>
+    /// Raises the alarm while firefighters wait near the front and no fire truck is taking them, and else ends it.
+    /// </summary>
     public void CheckForSpecial()
     {
         if (!IsSpecialCarPresent)
@@ -91,7 +93,8 @@ public sealed partial class ParkingLot : SceneObject
         VoidEventChannelSO.TriggerEvent(isWanted ? VoidEventType.TriggerFiretruck : VoidEventType.ShutDownFiretruck);
     }
 
-    public bool CheckIfSpecialPresent(JunkColor color) => MinionsQueue.Take(SPECIAL_SHOWING_INDEX).Any(minion => minion.Color == color);
+    public bool CheckIfSpecialPresent(JunkColor color) =>
+        MinionsQueue.Take(SPECIAL_SHOWING_INDEX).Any(minion => minion.Color == color);
 
     public bool CheckIfSpecialCarOnParkSlot(JunkColor color) =>
         parkSlots.Any(slot => slot is { IsAdsSlot: false, AssignedBus: { CurrentMinionNum: > 0 } bus } && bus.color == color);

@@ -22,7 +22,9 @@ public sealed class SpecialSchedule
     /// <summary>The passengers who have yet to join.</summary>
     public IEnumerable<JunkColor> Owed => due.SelectMany(entry => Enumerable.Repeat(entry.Color, GroupSize));
 
-    /// <summary>Counts one passenger about to join, and gives the colour of the group that goes in first, if one is due.</summary>
+    /// <summary>
+    /// Counts one passenger about to join, and gives the colour of the group that goes in first, if one is due.
+    /// </summary>
     public JunkColor? Consult()
     {
         if (!due.TryPeek(out var next) || counter < next.Place)

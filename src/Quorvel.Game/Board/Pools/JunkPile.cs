@@ -69,7 +69,8 @@ public sealed class JunkPile : SceneObject
     public BusAutoMove GetBusAutoMove(BusType type, JunkColor junkColor, Vector3 pos, Quaternion rotation) =>
         HandOut(new BusAutoMove(type), junkColor, pos, rotation);
 
-    public BusDoubleDecker GetBusDoubleDecker(JunkColor firstDeckColor, JunkColor secondDeckColor, Vector3 pos, Quaternion rotation) =>
+    public BusDoubleDecker GetBusDoubleDecker(
+        JunkColor firstDeckColor, JunkColor secondDeckColor, Vector3 pos, Quaternion rotation) =>
         HandOut(new BusDoubleDecker(firstDeckColor, secondDeckColor), firstDeckColor, pos, rotation);
 
     public Minion GetMinion(JunkColor junkColor)

@@ -17,7 +17,9 @@ public sealed partial class BusStation
     /// <summary>Passengers whom the Sort booster has brought early, and who must be left out of later batches.</summary>
     public List<BusColorData> PenaltyColorData { get; } = [];
 
-    /// <summary>Plans the next batch, which is empty when every seat has its passenger. False once no vehicle is left either.</summary>
+    /// <summary>
+    /// Plans the next batch, which is empty when every seat has its passenger. False once no vehicle is left either.
+    /// </summary>
     public bool CallOfDuty(out List<JunkColor> menAtWar)
     {
         do

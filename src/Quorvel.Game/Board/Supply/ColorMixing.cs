@@ -7,7 +7,8 @@ public static class ColorMixing
     private static readonly Curve spreadCurve = new((0, 0.85f), (0.5f, 0.5f), (1, 0.15f));
 
     /// <summary>Group after group.</summary>
-    public static List<JunkColor> RawMinions(IEnumerable<BusColorData> colorList) => [.. colorList.SelectMany(group => group.Passengers)];
+    public static List<JunkColor> RawMinions(IEnumerable<BusColorData> colorList) =>
+        [.. colorList.SelectMany(group => group.Passengers)];
 
     /// <summary>Shares the largest ordinary group out among the others, and mingles each with its share.</summary>
     public static List<JunkColor> MixMinions(List<BusColorData> colorList)

@@ -60,10 +60,16 @@ public partial class Bus : SceneObject, IPressable
     /// <summary>Where a bounce starts and ends.</summary>
     protected virtual Vector3 RestPosition => RootPosition;
 
-    /// <summary>Its box where it rests. Others go by this, as a vehicle that is away on a bounce will be back in a moment.</summary>
+    /// <summary>
+    /// Its box where it rests. Others go by this, as a vehicle that is away on a bounce will be back in a moment.
+    /// </summary>
     private Box RestingBox => boxCollider.WorldBox with { Centre = RestPosition + Template.BoxCentre * Scale };
 
     public static Bus? GetBusFromCol(Collider collider) => collider.Owner as Bus;
+
+    /// <summary>The vehicles still in the lot that reach into a box.</summary>
+    public static IEnumerable<Bus> StandingIn(Box box) =>
+        Probe.Overlap(box, BUS_LAYER).Select(GetBusFromCol).OfType<Bus>().Where(bus => bus.IsStayOnBusZone);
 
     /// <summary>Forgets the last level. The pool calls it once the vehicle is placed and painted.</summary>
     public virtual void OnInit()

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Board;
 
-/// <summary>The belt that carries extra vehicles past the lot in a loop. It stands still while one of them answers a tap.</summary>
+/// <summary>
+/// The belt that carries extra vehicles past the lot in a loop. It stands still while one of them answers a tap.
+/// </summary>
 public sealed class BusSlide : SceneObject
 {
     /// <summary>Segments of the path a second.</summary>
@@ -80,15 +82,14 @@ public sealed class BusSlide : SceneObject
     public void PauseRunning(bool isPause) => IsPlatformMoving = !isPause;
 
     /// <summary>Whether a tap on a slide vehicle would be taken just now.</summary>
-    public bool IsWithinReach(Bus bus) =>
-        IsPlatformMoving && IsBusDone && bus.Position.X > LotLayout.SlideTapBand.Min && bus.Position.X < LotLayout.SlideTapBand.Max;
+    public bool IsWithinReach(Bus bus) => IsPlatformMoving && IsBusDone
+        && bus.Position.X > LotLayout.SlideTapBand.Min && bus.Position.X < LotLayout.SlideTapBand.Max;
 
     /// <summary>The vehicles that stand between a slide vehicle and the road just now.</summary>
-    public static IEnumerable<Bus> VehiclesAhead(Bus bus) => Probe
-        .Overlap(LotLayout.SlideCheckBox with { Centre = LotLayout.SlideCheckBox.Centre with { X = bus.Position.X } }, Bus.BUS_LAYER)
-        .Select(Bus.GetBusFromCol)
-        .OfType<Bus>()
-        .Where(other => other.IsStayOnBusZone && other != bus);
+    public static IEnumerable<Bus> VehiclesAhead(Bus bus) => Bus.StandingIn(LaneAt(bus.Position.X)).Where(other => other != bus);
+
+    /// <summary>The strip of the lot that a vehicle would drive through from a point of the belt.</summary>
+    public static Box LaneAt(float x) => LotLayout.SlideCheckBox with { Centre = LotLayout.SlideCheckBox.Centre with { X = x } };
 
     /// <summary>Takes a tapped vehicle off the belt, unless the tap is to be ignored.</summary>
     public bool WantToMove(Bus bus)

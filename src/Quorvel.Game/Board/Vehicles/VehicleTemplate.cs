@@ -15,7 +15,9 @@ public enum VehicleModel
     School,
 }
 
-/// <summary>The measurements of one kind of vehicle at scale 1. Its origin is on the ground under its middle; it faces +z.</summary>
+/// <summary>
+/// The measurements of one kind of vehicle at scale 1. Its origin is on the ground under its middle; it faces +z.
+/// </summary>
 public sealed record VehicleTemplate(VehicleModel Model, BusType Size)
 {
     public const float Width = 0.62f;

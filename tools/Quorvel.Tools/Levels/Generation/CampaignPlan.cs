@@ -61,7 +61,8 @@ public static class CampaignPlan
             var vehicles = VehicleCount(index, hardness, isIntroduction, dice);
             var layout = ChooseLayout(index, recipes, dice);
             var mechanics = ChooseMechanics(index, layout, recipes, dice);
-            recipes.Add(new Recipe(index, vehicles, ColourCount(index, hardness, isIntroduction), ChooseShape(vehicles, mechanics, recipes, dice))
+            recipes.Add(new Recipe(
+                index, vehicles, ColourCount(index, hardness, isIntroduction), ChooseShape(vehicles, mechanics, recipes, dice))
             {
                 Hardness = hardness,
                 Layout = layout,
@@ -115,7 +116,8 @@ public static class CampaignPlan
     {
         if (NewLayouts.ContainsKey(index) || index is ClearTutorial or SortTutorial)
             return Mechanics.None;
-        if (NewMechanics.TryGetValue(index, out var mechanic) || (index != SortTutorial + 1 && NewMechanics.TryGetValue(index - 1, out mechanic)))
+        if (NewMechanics.TryGetValue(index, out var mechanic)
+            || (index != SortTutorial + 1 && NewMechanics.TryGetValue(index - 1, out mechanic)))
             return mechanic;
 
         // Those unseen for longest come back first, with enough chance that the same few do not always meet.

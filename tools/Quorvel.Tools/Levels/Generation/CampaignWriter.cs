@@ -16,7 +16,8 @@ public static class CampaignWriter
             yield return ($"levels/{Campaign.FileOf(index)}.json", Json.Write(level) + "\n");
 
         var tables = JsonNode.Parse(Json.Write(Tables(levels)))!;
-        yield return ("campaign.json", tables.ToJsonString(new JsonSerializerOptions { WriteIndented = true, NewLine = "\n" }) + "\n");
+        yield return (
+            "campaign.json", tables.ToJsonString(new JsonSerializerOptions { WriteIndented = true, NewLine = "\n" }) + "\n");
     }
 
     private static Campaign Tables(List<BusLevelSO> levels) => new()

@@ -17,8 +17,8 @@ public sealed partial class LevelComposer
         level.busMultiDirectionIndexList = [.. Cast(Mechanics.MultiDirection, 4, CanTurnRound)];
         level.busAutoMoveIndexList = [.. Cast(Mechanics.AutoMove, 3, HasRoomToNudge)];
         AddLinks();
-        level.doubleDeckDataList = Cast(Mechanics.DoubleDeckers, 3, vehicle => Records[vehicle].type == BusType.Bus).ConvertAll(vehicle =>
-            new DoubleDeckData { index = vehicle, firstDeckColor = Records[vehicle].color, secondDeckColor = OtherColour(Records[vehicle].color) });
+        level.doubleDeckDataList =
+            Cast(Mechanics.DoubleDeckers, 3, vehicle => Records[vehicle].type == BusType.Bus).ConvertAll(PaintDecks);
 
         CastSpecial(Mechanics.FireTruck, JunkColor.FireTruck, 1);
         CastSpecial(Mechanics.Vip, JunkColor.VipProMax, 2);
@@ -41,7 +41,9 @@ public sealed partial class LevelComposer
         return candidates;
     }
 
-    /// <summary>Picks up to so many vehicles for a mechanic, if the recipe has it. They are not free from the start, if it can be helped.</summary>
+    /// <summary>
+    /// Picks up to so many vehicles for a mechanic, if the recipe has it. They are not free from the start, if it can be helped.
+    /// </summary>
     private List<int> Cast(Mechanics mechanic, int most, Func<int, bool> suits)
     {
         if (!recipe.Has(mechanic))
@@ -64,9 +66,16 @@ public sealed partial class LevelComposer
         return chosen;
     }
 
-    private JunkColor OtherColour(JunkColor color) => dice.Pick(palette.FindAll(other => other != color));
+    private DoubleDeckData PaintDecks(int vehicle) => new()
+    {
+        index = vehicle,
+        firstDeckColor = Records[vehicle].color,
+        secondDeckColor = dice.Pick(palette.FindAll(other => other != Records[vehicle].color)),
+    };
 
-    /// <summary>About where in the stream of passengers those of a vehicle would come, were they supplied like any others.</summary>
+    /// <summary>
+    /// About where in the stream of passengers those of a vehicle would come, were they supplied like any others.
+    /// </summary>
     private int StreamPlaceOf(int vehicle)
     {
         var seats = UsualOrder().TakeWhile(other => other != vehicle).Sum(other => Records[other].type.GetSeatNum());
@@ -121,9 +130,9 @@ public sealed partial class LevelComposer
     {
         foreach (var first in Cast(Mechanics.Links, 2, _ => true))
         {
-            foreach (var second in Shuffled(other => Records[other].type == Records[first].type && Records[other].color != Records[first].color)
-                .OrderBy(other => Math.Abs(Records[other].weight - Records[first].weight))
-                .Take(1))
+            var own = Records[first];
+            var partners = Shuffled(other => Records[other].type == own.type && Records[other].color != own.color);
+            foreach (var second in partners.OrderBy(other => Math.Abs(Records[other].weight - own.weight)).Take(1))
             {
                 busy.Add(second);
                 level.colorLinkDatas.Add(new ColorLinkData { index = first, subIndex = second });

@@ -4,7 +4,9 @@ using Quorvel.Game.Core;
 namespace Quorvel.Tools;
 
 /// <summary>Makes a level from a recipe: packs the lot, turns the vehicles, colours them and hands out their roles.</summary>
-/// <remarks>The records end up in an order in which they can leave, so a role may make any vehicle wait for an earlier one.</remarks>
+/// <remarks>
+/// The records end up in an order in which they can leave, so a role may make any vehicle wait for an earlier one.
+/// </remarks>
 public sealed partial class LevelComposer
 {
     private const int MostAttempts = 200;
@@ -86,10 +88,13 @@ public sealed partial class LevelComposer
     // Adding zero turns a negative zero, which would be written with its sign, into a plain one.
     private static float Round(float value, int digits) => MathF.Round(value, digits) + 0f;
 
-    /// <summary>Red and blue, which the treasure counts, and others; the duller ones come only once the bright are used up.</summary>
+    /// <summary>
+    /// Red and blue, which the treasure counts, and others; the duller ones come only once the bright are used up.
+    /// </summary>
     private List<JunkColor> ChoosePalette()
     {
-        List<JunkColor> bright = [JunkColor.Green, JunkColor.Yellow, JunkColor.Purple, JunkColor.Pink, JunkColor.Cyan, JunkColor.Orange];
+        List<JunkColor> bright =
+            [JunkColor.Green, JunkColor.Yellow, JunkColor.Purple, JunkColor.Pink, JunkColor.Cyan, JunkColor.Orange];
         List<JunkColor> dull = [JunkColor.Brown, JunkColor.Black, JunkColor.White];
         if (recipe.Index > CampaignPlan.SortTutorial)
         {
@@ -120,8 +125,8 @@ public sealed partial class LevelComposer
 
     private void Park(Spot spot)
     {
-        void Add(Vector3 position) =>
-            Records.Add(new BusPosData { color = NextColour(), type = spot.Size, position = Rounded(position), rotation = Facing(spot.Yaw) });
+        void Add(Vector3 position) => Records.Add(
+            new BusPosData { color = NextColour(), type = spot.Size, position = Rounded(position), rotation = Facing(spot.Yaw) });
 
         if (spot.Use == SpotUse.TowedPair)
         {
@@ -156,7 +161,9 @@ public sealed partial class LevelComposer
         Records.Insert(Math.Min(TransportCenter.RefreshTutorialVehicle, Records.Count), record);
     }
 
-    /// <summary>Under little pressure, vehicles that are due at about the same time often share a colour, which spares slots.</summary>
+    /// <summary>
+    /// Under little pressure, vehicles that are due at about the same time often share a colour, which spares slots.
+    /// </summary>
     private void GatherColours()
     {
         const int Neighbourhood = 3;

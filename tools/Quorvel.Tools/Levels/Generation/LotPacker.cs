@@ -5,7 +5,9 @@ namespace Quorvel.Tools;
 /// <summary>Fills a recipe's shape with spots, as tightly as they will go.</summary>
 public sealed class LotPacker(Recipe recipe, Dice dice)
 {
-    /// <summary>Half a vehicle's width and half a gap. On a grid of these, vehicles are 2 cells wide and 3, 4 or 5 long.</summary>
+    /// <summary>
+    /// Half a vehicle's width and half a gap. On a grid of these, vehicles are 2 cells wide and 3, 4 or 5 long.
+    /// </summary>
     private const float Cell = 0.345f;
     private const float Gap = 2 * Cell - VehicleTemplate.Width;
     private const int GridSize = 46;
@@ -54,7 +56,8 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
         return spots;
     }
 
-    private bool IsInShape(Vector3 point) => recipe.Shape.Contains((point.X - Centre.X) / reach.X, (point.Z - Centre.Z) / reach.Z);
+    private bool IsInShape(Vector3 point) =>
+        recipe.Shape.Contains((point.X - Centre.X) / reach.X, (point.Z - Centre.Z) / reach.Z);
 
     private bool IsOpenGround(Box patch, IEnumerable<Spot> taken) =>
         patch.IsInField() && !Obstacles.Exists(obstacle => obstacle.Overlaps(patch))
@@ -104,7 +107,9 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
                 continue;
 
             var (best, bestScore) = ((Wide: 0, Tall: 0), float.MinValue);
-            var favourite = pairsWanted > 0 && dice.Range(0, recipe.Vehicles) < 4 * pairsWanted + 2 ? PairCells : 3 + (int)AnySize();
+            var favourite = pairsWanted > 0 && dice.Range(0, recipe.Vehicles) < 4 * pairsWanted + 2
+                ? PairCells
+                : 3 + (int)AnySize();
             foreach (var length in (int[])[3, 4, 5, favourite])
             {
                 foreach (var (wide, tall) in (ReadOnlySpan<(int, int)>)[(length, 2), (2, length)])
@@ -112,9 +117,10 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
                     if (!Enumerable.Range(0, wide * tall).All(k => IsOpen(column + k % wide, row + k / wide)))
                         continue;
 
-                    var slivers = Enumerable.Range(row, tall).Count(r => IsOpen(column + wide, r) && !IsOpen(column + wide + 1, r))
-                        + Enumerable.Range(row, tall).Count(r => IsOpen(column - 1, r) && !IsOpen(column - 2, r))
-                        + Enumerable.Range(column, wide).Count(c => IsOpen(c, row + tall) && !IsOpen(c, row + tall + 1));
+                    var (rows, columns) = (Enumerable.Range(row, tall), Enumerable.Range(column, wide));
+                    var slivers = rows.Count(r => IsOpen(column + wide, r) && !IsOpen(column + wide + 1, r))
+                        + rows.Count(r => IsOpen(column - 1, r) && !IsOpen(column - 2, r))
+                        + columns.Count(c => IsOpen(c, row + tall) && !IsOpen(c, row + tall + 1));
                     var score = (length == favourite ? 1.5f : 0) + dice.Fraction() - slivers;
                     if (score > bestScore)
                         (best, bestScore) = ((wide, tall), score);
@@ -128,7 +134,8 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
                 isOpen[column + k % best.Wide, row + k / best.Wide] = false;
 
             var cells = Math.Max(best.Wide, best.Tall);
-            var spot = new Spot(GridPoint(column + best.Wide / 2f, row + best.Tall / 2f), gridYaw + (best.Wide > best.Tall ? 90 : 0), BusType.Car);
+            var spot = new Spot(GridPoint(column + best.Wide / 2f, row + best.Tall / 2f),
+                gridYaw + (best.Wide > best.Tall ? 90 : 0), BusType.Car);
             spots.Add(cells == PairCells ? spot with { Use = SpotUse.TowedPair } : spot with { Size = (BusType)(cells - 3) });
             pairsWanted -= cells == PairCells ? 1 : 0;
         }
@@ -146,10 +153,13 @@ public sealed class LotPacker(Recipe recipe, Dice dice)
         for (var i = 0; i < Tries && mouths.Count < wanted; i++)
         {
             var quarter = dice.Range(0, 4);
-            var point = GridPoint(dice.Range(0, GridSize) + quarter % 2 * 0.5f, dice.Range(0, GridSize) + (quarter + 1) % 2 * 0.5f);
+            var point =
+                GridPoint(dice.Range(0, GridSize) + quarter % 2 * 0.5f, dice.Range(0, GridSize) + (quarter + 1) % 2 * 0.5f);
             var mouth = new Spot(point, gridYaw + 90 * quarter, BusType.Bus, SpotUse.Mouth);
-            var (patch, house) = (mouth.Footprint(recipe.Scale), Ground.TunnelHouse(TunnelBehind(mouth), Rotations.FromYaw(mouth.Yaw)));
-            var isOnRim = IsInShape(point) && IsInShape(point + mouth.Forward * 1.5f) && !IsInShape(house.Centre - mouth.Forward * 0.3f);
+            var (patch, house) =
+                (mouth.Footprint(recipe.Scale), Ground.TunnelHouse(TunnelBehind(mouth), Rotations.FromYaw(mouth.Yaw)));
+            var isOnRim = IsInShape(point) && IsInShape(point + mouth.Forward * 1.5f)
+                && !IsInShape(house.Centre - mouth.Forward * 0.3f);
             if (isOnRim && IsOpenGround(patch, mouths) && IsOpenGround(house, mouths)
                 && Obstacles.TrueForAll(obstacle => patch.DistanceTo(obstacle) is null)
                 && mouths.TrueForAll(other => other.Footprint(recipe.Scale).DistanceTo(house) is null))

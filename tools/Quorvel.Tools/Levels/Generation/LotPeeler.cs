@@ -3,7 +3,9 @@ namespace Quorvel.Tools;
 /// <summary>Decides which way each spot faces, by emptying the lot one vehicle at a time; so it can always be emptied.</summary>
 public static class LotPeeler
 {
-    /// <summary>The spots, turned as they will face, in an order in which they can leave. One that never can is left out.</summary>
+    /// <summary>
+    /// The spots, turned as they will face, in an order in which they can leave. One that never can is left out.
+    /// </summary>
     /// <param name="spots">The packed lot.</param>
     /// <param name="obstacles">What nobody may drive through.</param>
     /// <param name="scale">The level's scale.</param>
@@ -13,7 +15,8 @@ public static class LotPeeler
     {
         var patches = spots.ConvertAll(spot => spot.Footprint(scale));
         var ways = spots
-            .SelectMany((spot, i) => (spot.Use == SpotUse.Mouth ? [spot] : (Spot[])[spot, spot.Turned]).Select(facing => (Index: i, Facing: facing)))
+            .SelectMany((spot, i) =>
+                (spot.Use == SpotUse.Mouth ? [spot] : (Spot[])[spot, spot.Turned]).Select(facing => (Index: i, Facing: facing)))
             .Select(way => (way.Index, way.Facing, Patch: way.Facing.Footprint(scale, margin: 0.005f)))
             .Where(way => obstacles.TrueForAll(obstacle => way.Patch.DistanceTo(obstacle) is null))
             .Select(way => new Way(way.Index, way.Facing, [.. Enumerable.Range(0, spots.Count)

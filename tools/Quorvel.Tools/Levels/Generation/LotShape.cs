@@ -30,7 +30,8 @@ public sealed record LotShape(string Name, int FewestVehicles, Func<float, float
         new("butterfly", 26, (x, y) => Square(x, y) < 1 && Abs(y) < 0.24f + Abs(x) * 0.95f),
         new("frame", 28, (x, y) => Square(x, y) is > 0.42f and < 1),
         new("arrow", 28, (x, y) => y > -0.2f ? Abs(x) < (1.15f - y) * 0.85f : y > -1 && Abs(x) < 0.48f),
-        new("horseshoe", 30, (x, y) => (y > 0 ? Square(x, y) < 1 : Round(x, y) < 1.03f) && Round(x, Math.Min(y + 0.1f, 0)) > 0.3f),
+        new("horseshoe", 30, (x, y) =>
+            (y > 0 ? Square(x, y) < 1 : Round(x, y) < 1.03f) && Round(x, Math.Min(y + 0.1f, 0)) > 0.3f),
         new("saltire", 34, (x, y) => Square(x, y) < 1 && Abs(Abs(x) - Abs(y)) < 0.56f),
         new("clover", 36, (x, y) => Round(Abs(x) - 0.52f, Abs(y) - 0.52f) < 0.5f || Round(x, y) < 0.3f),
         new("gate", 36, (x, y) => Square(x, y) < 1 && (Abs(x) > 0.3f || Abs(y) < 0.36f)),

@@ -25,7 +25,9 @@ public sealed record Recipe(int Index, int Vehicles, int Colours, LotShape Shape
     /// <summary>Picks one of the many levels that fit the rest of the recipe.</summary>
     public int Variant { get; init; }
 
-    /// <summary>The more, the deeper vehicles lie and the more are called out of turn. Below 0, buses and then colours go.</summary>
+    /// <summary>
+    /// The more, the deeper vehicles lie and the more are called out of turn. Below 0, buses and then colours go.
+    /// </summary>
     public int Pressure { get; init; }
 
     /// <summary>Whether each mechanic comes in its smallest helping.</summary>

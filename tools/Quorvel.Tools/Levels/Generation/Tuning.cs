@@ -3,7 +3,9 @@ using Quorvel.Game.Board;
 
 namespace Quorvel.Tools;
 
-/// <summary>Which variant of each recipe ships, and at what pressure. Only play can tell, so the choices are kept in a file.</summary>
+/// <summary>
+/// Which variant of each recipe ships, and at what pressure. Only play can tell, so the choices are kept in a file.
+/// </summary>
 public static class Tuning
 {
     private const string FilePath = "tools/Quorvel.Tools/Levels/Generation/tuning.txt";
@@ -33,11 +35,14 @@ public static class Tuning
         recipes[recipe.Index] = recipe;
         File.WriteAllLines(
             Path.Combine(repository, FilePath),
-            ["# level variant pressure; written by 'levels tune'", .. recipes.Select(kept => $"{kept.Index} {kept.Variant} {kept.Pressure}")]);
+            ["# level variant pressure; written by 'levels tune'",
+                .. recipes.Select(kept => $"{kept.Index} {kept.Variant} {kept.Pressure}")]);
         turn.ReleaseMutex();
     }
 
-    /// <summary>Tries variants, pressing harder after one too easy and less after one too hard, until one plays as announced.</summary>
+    /// <summary>
+    /// Tries variants, pressing harder after one too easy and less after one too hard, until one plays as announced.
+    /// </summary>
     public static (Recipe Recipe, float Wins) Search(Recipe recipe, TestTrack track)
     {
         var (least, most, pressure) = AimOf(recipe);

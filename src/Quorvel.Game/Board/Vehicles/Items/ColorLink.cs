@@ -29,9 +29,7 @@ public sealed class ColorLink : SceneObject
         subEffect.PlayBurst();
 
         switchTween?.Kill();
-        switchTween = Tween
-            .Value(this, bus.Look.LinkBlend, isSwitch ? 1 : 0, BlendSeconds, blend => bus.Look.LinkBlend = subBus.Look.LinkBlend = blend)
-            .Eased(Ease.Linear);
+        switchTween = Tween.Value(this, bus.Look.LinkBlend, isSwitch ? 1 : 0, BlendSeconds, ShowBlend).Eased(Ease.Linear);
     }
 
     public void DisableLink()
@@ -60,6 +58,8 @@ public sealed class ColorLink : SceneObject
     }
 
     private static bool IsLeaving(Bus vehicle) => !vehicle.IsStayOnBusZone || vehicle == BusStation.cur.CurrentVipBus;
+
+    private void ShowBlend(float blend) => bus.Look.LinkBlend = subBus.Look.LinkBlend = blend;
 
     private void ShowStrength(float strength) =>
         bus.Look.LinkShimmer = subBus.Look.LinkShimmer = effect.Strength = subEffect.Strength = strength;

@@ -37,11 +37,13 @@ public sealed class ItemKey : SceneObject
         lockRender = Add(new LockLook { LocalPosition = roof, Scale = 1 / RestScale, IsOn = !keyType.IsKey() });
 
         var colors = PairColors[((int)keyType - 1) / 2];
-        keyRender.Add(new KeyLook { Scale = 1 / (RestScale * KeyRestScale) }).Paint(HexToColor(colors.Key), HexToColor(colors.Rim));
+        keyRender.Add(new KeyLook { Scale = 1 / (RestScale * KeyRestScale) })
+            .Paint(HexToColor(colors.Key), HexToColor(colors.Rim));
         lockRender.Paint(HexToColor(colors.Lock), HexToColor(colors.Rim));
     }
 
-    public static Colour HexToColor(string hex) => Colour.Hex(int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+    public static Colour HexToColor(string hex) =>
+        Colour.Hex(int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture));
 
     /// <summary>Rises to be seen, dives into <paramref name="padlock"/> and springs it; both are gone afterwards.</summary>
     public IEnumerable<Wait> FlyInto(ItemKey padlock)

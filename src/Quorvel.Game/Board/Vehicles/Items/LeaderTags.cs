@@ -32,5 +32,6 @@ public sealed class LeaderBusTag(VehicleTemplate vehicle) : LeaderTag(towardCame
 {
     public void ChangeRefToBack() => Show(LeaderMarkKind.ParkedVehicle, new Vector3(0, 0.3f, -vehicle.Length / 2 - 0.1f));
 
-    protected override void OnCreate() => Show(LeaderMarkKind.Vehicle, new Vector3(0, vehicle.Height + 0.1f, vehicle.Length * 0.36f));
+    protected override void OnCreate() =>
+        Show(LeaderMarkKind.Vehicle, new Vector3(0, vehicle.Height + 0.1f, vehicle.Length * 0.36f));
 }
