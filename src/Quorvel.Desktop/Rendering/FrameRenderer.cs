@@ -45,13 +45,12 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
 
-        scene.DrawBackdrop(DrawList.Backdrop, camera, framebuffer, viewport);
-        scene.DrawSheet(DrawList.World.Items, camera, framebuffer, viewport);
+        scene.DrawWorld(DrawList, camera, framebuffer, viewport);
         Paint(framebuffer, viewport, DrawList.World, int.MinValue, veil?.SortingOrder ?? int.MaxValue);
         if (veil is null)
             return;
 
-        scene.DrawSheet(DrawList.Lifted.Items, camera, framebuffer, viewport);
+        scene.DrawOver(DrawList.Lifted.Items, camera, framebuffer, viewport);
         Paint(framebuffer, viewport, DrawList.Lifted, veil.SortingOrder + 1, int.MaxValue);
     }
 

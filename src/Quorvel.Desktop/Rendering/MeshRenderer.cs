@@ -6,7 +6,7 @@ namespace Quorvel.Desktop;
 internal sealed class MeshRenderer(GL gl)
 {
     /// <summary>A mesh that this many draws have done without is dropped from the card.</summary>
-    private const int IdleDraws = 2000;
+    private const int IdleDraws = 20_000;
 
     private static readonly Vector2 NoFog = new(1e6f, 2e6f);
 
@@ -33,14 +33,14 @@ internal sealed class MeshRenderer(GL gl)
     }
 
     // The scene is left-handed, and so is OpenGL's clip space; only the depth range has to be stretched from 0..1 to -1..1.
-    private static Matrix4x4 Projection(Camera camera)
+    public static Matrix4x4 ViewProjection(Camera camera)
     {
         const float Aspect = CanvasSpace.Width / CanvasSpace.Height;
         var height = camera.OrthographicSize * 2;
         var projection = camera.IsOrthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(height * Aspect, height, camera.Near, camera.Far)
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(camera.FieldOfView), Aspect, camera.Near, camera.Far);
-        return projection * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
+        return camera.View * projection * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
     }
 
     private void Gather(List<DrawItem> items)
@@ -72,7 +72,7 @@ internal sealed class MeshRenderer(GL gl)
         gl.Disable(EnableCap.Blend);
 
         shader.Use();
-        shader.Set("viewProjection", camera.View * Projection(camera));
+        shader.Set("viewProjection", ViewProjection(camera));
         shader.Set("eye", camera.Position);
         shader.Set("toViewer", -camera.Forward);
         shader.Set("toLight", air.ToLight);

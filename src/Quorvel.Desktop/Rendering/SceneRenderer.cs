@@ -1,9 +1,10 @@
+using System.Drawing;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Draws the 3D scene in layers: a backdrop that is kept until it changes, and see-through sheets laid over it.</summary>
+/// <summary>Draws the 3D scene: a backdrop, and over it a see-through sheet of models. Both are kept until they change.</summary>
 internal sealed class SceneRenderer(GL gl, bool antialiasing) : IDisposable
 {
     private const uint Samples = 4;
@@ -12,41 +13,37 @@ internal sealed class SceneRenderer(GL gl, bool antialiasing) : IDisposable
     private readonly ShaderProgram layerShader = new(gl, "layer");
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly List<DrawItem> keptItems = [];
+    private readonly List<DrawItem> selection = [];
+    private readonly Damage damage = new();
     private Targets? targets;
     private Outlook? keptOutlook;
 
-    public void DrawBackdrop(List<DrawItem> items, Camera camera, uint framebuffer, Viewport viewport)
+    public void DrawWorld(DrawList list, Camera camera, uint framebuffer, Viewport viewport)
     {
-        var (kept, air) = (Prepare(viewport).Backdrop, Stage.Current.Atmosphere);
-        var outlook = new Outlook(camera, air);
-        if (outlook != keptOutlook || !CollectionsMarshal.AsSpan(items).SequenceEqual(CollectionsMarshal.AsSpan(keptItems)))
+        var (backdrop, sheet, picture, _) = Prepare(viewport);
+        var isAllNew = RefreshBackdrop(list.Backdrop, camera, backdrop);
+        damage.Assess(list.World.Items, MeshRenderer.ViewProjection(camera), new Size(picture.Width, picture.Height), isAllNew);
+
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var patch in damage.Patches)
         {
-            Render(items, camera, air.Sky, kept);
-            keptOutlook = outlook;
-            keptItems.Clear();
-            keptItems.AddRange(items);
+            gl.Scissor(patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height);
+            damage.Select(list.World.Items, patch, selection);
+            Render(selection, camera, Colour.Clear, sheet);
+            backdrop.CopyTo(picture.Framebuffer);
+            Overlay(sheet, picture.Framebuffer, left: 0, bottom: 0);
         }
 
-        kept.CopyTo(framebuffer, viewport.Picture.Left, Bottom(viewport));
+        gl.Disable(EnableCap.ScissorTest);
+        picture.CopyTo(framebuffer, viewport.Picture.Left, Bottom(viewport));
     }
 
-    public void DrawSheet(List<DrawItem> items, Camera camera, uint framebuffer, Viewport viewport)
+    /// <summary>Draws models over whatever the framebuffer shows already.</summary>
+    public void DrawOver(List<DrawItem> items, Camera camera, uint framebuffer, Viewport viewport)
     {
-        if (items.Count == 0)
-            return;
-
         var sheet = Prepare(viewport).Sheet;
         Render(items, camera, Colour.Clear, sheet);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(viewport.Picture.Left, Bottom(viewport), (uint)sheet.Width, (uint)sheet.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        layerShader.Use();
-        gl.BindTexture(TextureTarget.Texture2D, sheet.Texture);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Overlay(sheet, framebuffer, viewport.Picture.Left, Bottom(viewport));
     }
 
     /// <summary>Undoes whatever the 2D painter has left switched on.</summary>
@@ -69,6 +66,7 @@ internal sealed class SceneRenderer(GL gl, bool antialiasing) : IDisposable
     {
         targets?.Backdrop.Dispose();
         targets?.Sheet.Dispose();
+        targets?.Picture.Dispose();
         targets?.Multisampled?.Dispose();
     }
 
@@ -86,7 +84,36 @@ internal sealed class SceneRenderer(GL gl, bool antialiasing) : IDisposable
         return targets = new Targets(
             new RenderTarget(gl, width, height),
             new RenderTarget(gl, width, height),
+            new RenderTarget(gl, width, height),
             antialiasing ? new RenderTarget(gl, width, height, Samples) : null);
+    }
+
+    /// <returns>Whether it had to be drawn again.</returns>
+    private bool RefreshBackdrop(List<DrawItem> items, Camera camera, RenderTarget backdrop)
+    {
+        var air = Stage.Current.Atmosphere;
+        var outlook = new Outlook(camera, air);
+        if (outlook == keptOutlook && CollectionsMarshal.AsSpan(items).SequenceEqual(CollectionsMarshal.AsSpan(keptItems)))
+            return false;
+
+        Render(items, camera, air.Sky, backdrop);
+        keptOutlook = outlook;
+        keptItems.Clear();
+        keptItems.AddRange(items);
+        return true;
+    }
+
+    private void Overlay(RenderTarget sheet, uint framebuffer, int left, int bottom)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(left, bottom, (uint)sheet.Width, (uint)sheet.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        layerShader.Use();
+        gl.BindTexture(TextureTarget.Texture2D, sheet.Texture);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     private void Render(List<DrawItem> items, Camera camera, Colour background, RenderTarget result)
@@ -96,7 +123,7 @@ internal sealed class SceneRenderer(GL gl, bool antialiasing) : IDisposable
         targets.Multisampled?.CopyTo(result.Framebuffer);
     }
 
-    private sealed record Targets(RenderTarget Backdrop, RenderTarget Sheet, RenderTarget? Multisampled);
+    private sealed record Targets(RenderTarget Backdrop, RenderTarget Sheet, RenderTarget Picture, RenderTarget? Multisampled);
 
     /// <summary>Everything but the items that decides how the backdrop looks.</summary>
     private readonly record struct Outlook(Matrix4x4 View, Vector4 Lens, Vector3 ToLight, Colour Sky, (float, float)? Fog)

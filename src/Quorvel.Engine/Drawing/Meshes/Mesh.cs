@@ -3,8 +3,15 @@ namespace Quorvel.Engine;
 /// <summary>Triangles that never change, shared by every model that shows them. Made by a <see cref="MeshBuilder"/>.</summary>
 public sealed class Mesh
 {
-    internal Mesh(Vertex[] vertices, int[] solid, int[] translucent) =>
+    internal Mesh(Vertex[] vertices, int[] solid, int[] translucent)
+    {
         (Vertices, Solid, Translucent) = (vertices, solid, translucent);
+        foreach (var vertex in vertices)
+            Bounds = (Vector3.Min(Bounds.Min, vertex.Position), Vector3.Max(Bounds.Max, vertex.Position));
+    }
+
+    /// <summary>Opposite corners of a box around its vertices and its origin.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds { get; }
 
     public Vertex[] Vertices { get; }
 

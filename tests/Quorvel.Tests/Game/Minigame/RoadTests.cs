@@ -42,15 +42,11 @@ public sealed class RoadTests
     [Fact]
     public void ATurnLineNeverCatchesAVehicleThatHasJustTurnedIntoIt()
     {
-        for (var yaw = 200f; yaw < 255; yaw += 0.7f)
-        {
-            // The second turn is the last that is allowed, so a turn wasted on the first line loses the way.
-            var first = Turn(0.3f, -0.7f, yaw);
-            var second = new MapTurnLine(first.Origin + first.Direction * 3.5f, Rotations.FromYaw(90), distance: 1);
-            var across = Vector3.Transform(Vector3.UnitX, first.Rotation);
-            var roads = Roads(first, second) with { mapMainLines = [new([At(10, second.Origin.Z + 0.01f), At(10, second.Origin.Z - 0.01f)])] };
-            Assert.NotNull(roads.GetWayToExit(first.Origin - across * 0.9f, across));
-        }
+        var (taken, next) = (Turn(0, 0, yaw: 0), Turn(0, 4, yaw: 90));
+        var (origin, offByRounding) = (At(-1e-7f, 0), new Vector3(1e-7f, 0, 1));
+
+        Assert.Equal(taken, Roads(taken, next).GetClosetTurnPoint(origin, offByRounding)?.Line);
+        Assert.Equal(next, Roads(taken, next).GetClosetTurnPoint(origin, offByRounding, except: taken)?.Line);
     }
 
     [Theory]
