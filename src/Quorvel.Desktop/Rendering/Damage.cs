@@ -6,17 +6,18 @@ namespace Quorvel.Desktop;
 /// <remarks>In a puzzle nearly everything stands still nearly always, and without a GPU this is what makes the game smooth.</remarks>
 internal sealed class Damage
 {
-    /// <summary>Patches that come within this many pixels of each other in height are drawn as one.</summary>
-    private const int BandGap = 24;
+    /// <summary>What one more patch costs, counted in pixels. Two are drawn as one when that adds fewer than this.</summary>
+    private const int PatchCost = 12_000;
 
     private Dictionary<DrawItem, Rectangle> before = [];
     private Dictionary<DrawItem, Rectangle> now = [];
+    private float lastRainbowTime;
 
-    /// <summary>Bands that do not overlap, in pixels from the bottom left.</summary>
+    /// <summary>In pixels from the bottom left.</summary>
     public List<Rectangle> Patches { get; } = [];
 
-    /// <param name="isAllNew">The camera, the light or the backdrop has changed, and nothing of the last frame can be kept.</param>
-    public void Assess(List<DrawItem> items, in Matrix4x4 viewProjection, Size picture, bool isAllNew)
+    /// <summary>With <paramref name="isAllNew"/>, as when the camera has moved, nothing of the last frame is kept.</summary>
+    public void Assess(List<DrawItem> items, in Matrix4x4 viewProjection, Size picture, float rainbowTime, bool isAllNew)
     {
         (before, now) = (now, before);
         now.Clear();
@@ -29,14 +30,14 @@ internal sealed class Damage
 
         foreach (var item in items)
         {
-            // Rainbow bands move by themselves.
-            if (!before.Remove(item, out var area) || item.Paint.Rainbow > 0)
+            if (!before.Remove(item, out var area) || (item.Paint.Rainbow > 0 && rainbowTime != lastRainbowTime))
                 Add(area = AreaOf(item, viewProjection, picture));
             now[item] = area;
         }
 
         foreach (var (_, vacated) in before)
             Add(vacated);
+        lastRainbowTime = rainbowTime;
     }
 
     /// <summary>Lists those of this frame's items that reach into a patch.</summary>
@@ -83,13 +84,17 @@ internal sealed class Damage
 
         for (var i = Patches.Count - 1; i >= 0; i--)
         {
-            if (Patches[i].Top < area.Bottom + BandGap && area.Top < Patches[i].Bottom + BandGap)
+            var both = Rectangle.Union(area, Patches[i]);
+            if (Pixels(both) < Pixels(area) + Pixels(Patches[i]) + PatchCost)
             {
-                area = Rectangle.Union(area, Patches[i]);
                 Patches.RemoveAt(i);
+                Add(both);
+                return;
             }
         }
 
         Patches.Add(area);
+
+        static int Pixels(Rectangle rectangle) => rectangle.Width * rectangle.Height;
     }
 }

@@ -8,12 +8,17 @@ internal sealed class MeshRenderer(GL gl)
     /// <summary>A mesh that this many draws have done without is dropped from the card.</summary>
     private const int IdleDraws = 20_000;
 
+    private const int RainbowSteps = 14;
+
     private static readonly Vector2 NoFog = new(1e6f, 2e6f);
 
     private readonly ShaderProgram shader = new(gl, "toon");
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly List<GpuMesh> used = [];
     private long draw;
+
+    /// <summary>The clock of the rainbow bands. It goes in steps, so that a shimmering vehicle need not be drawn in every frame.</summary>
+    public static float RainbowTime => MathF.Floor(GameTime.Now * RainbowSteps) / RainbowSteps;
 
     public void Draw(List<DrawItem> items, Camera camera, Atmosphere air)
     {
@@ -78,7 +83,7 @@ internal sealed class MeshRenderer(GL gl)
         shader.Set("toLight", air.ToLight);
         shader.Set("sky", new Vector3(air.Sky.R, air.Sky.G, air.Sky.B));
         shader.Set("fogRange", air.IsFogOn ? new Vector2(air.FogRange.Start, air.FogRange.End) : NoFog);
-        shader.Set("time", GameTime.Now);
+        shader.Set("time", RainbowTime);
     }
 
     private void DropIdleMeshes()

@@ -20,17 +20,31 @@ internal sealed class SceneRenderer(GL gl, bool antialiasing) : IDisposable
 
     public void DrawWorld(DrawList list, Camera camera, uint framebuffer, Viewport viewport)
     {
-        var (backdrop, sheet, picture, _) = Prepare(viewport);
+        var (backdrop, sheet, picture, multisampled) = Prepare(viewport);
         var isAllNew = RefreshBackdrop(list.Backdrop, camera, backdrop);
-        damage.Assess(list.World.Items, MeshRenderer.ViewProjection(camera), new Size(picture.Width, picture.Height), isAllNew);
+        var size = new Size(picture.Width, picture.Height);
+        damage.Assess(list.World.Items, MeshRenderer.ViewProjection(camera), size, MeshRenderer.RainbowTime, isAllNew);
 
+        // Step by step rather than patch by patch: each change of framebuffer makes the driver finish its work.
         gl.Enable(EnableCap.ScissorTest);
         foreach (var patch in damage.Patches)
         {
-            gl.Scissor(patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height);
+            Confine(patch);
             damage.Select(list.World.Items, patch, selection);
-            Render(selection, camera, Colour.Clear, sheet);
-            backdrop.CopyTo(picture.Framebuffer);
+            (multisampled ?? sheet).Begin(Colour.Clear);
+            meshes.Draw(selection, camera, Stage.Current.Atmosphere);
+        }
+
+        foreach (var patch in damage.Patches)
+        {
+            Confine(patch);
+            multisampled?.CopyTo(sheet.Framebuffer);
+        }
+
+        foreach (var patch in damage.Patches)
+        {
+            Confine(patch);
+            Overlay(backdrop, picture.Framebuffer, left: 0, bottom: 0);
             Overlay(sheet, picture.Framebuffer, left: 0, bottom: 0);
         }
 
@@ -102,6 +116,8 @@ internal sealed class SceneRenderer(GL gl, bool antialiasing) : IDisposable
         keptItems.AddRange(items);
         return true;
     }
+
+    private void Confine(Rectangle patch) => gl.Scissor(patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height);
 
     private void Overlay(RenderTarget sheet, uint framebuffer, int left, int bottom)
     {

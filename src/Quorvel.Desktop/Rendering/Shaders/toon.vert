@@ -36,7 +36,8 @@ void main()
     float diffuse = smoothstep(-0.25, 0.95, dot(facing, toLight));
     vec3 lit = mix(base * mix(base, vec3(1.0), 0.55) * Violet, base, diffuse);
     lit *= mix(0.86, 1.0, max(smoothstep(0.0, 0.3, position.y), facing.y));
-    lit += 0.10 * finish.z * pow(1.0 - clamp(dot(facing, toViewer), 0.0, 1.0), 2.0);
+    float rim = 1.0 - clamp(dot(facing, toViewer), 0.0, 1.0);
+    lit += 0.10 * finish.z * rim * rim;
 
     float fog = smoothstep(fogRange.x, fogRange.y, dot(eye - world.xyz, toViewer));
     shaded = vec4(mix(mix(base, lit, finish.y), sky, fog), colour.a * paint.a);

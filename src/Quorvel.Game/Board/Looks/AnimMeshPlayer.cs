@@ -8,9 +8,8 @@ public sealed class AnimMeshPlayer : Behaviour
     public int curAnim = ANIM_IDLE;
     public AnimSpecialType animFlag;
 
-    // Each passenger starts somewhere else in its loop, so that a queue does not sway as one.
-    private float time = Chance.Cosmetic.Fraction();
-    private float lastAdvance;
+    // Whole seconds: a queue does not sway as one, yet all change frames at the same moments and are drawn again together.
+    private readonly int headStart = Chance.Cosmetic.Range(0, 8);
     private Mesh? frame;
 
     /// <summary>The sets of frames: everyone's, and one for each special kind.</summary>
@@ -28,7 +27,7 @@ public sealed class AnimMeshPlayer : Behaviour
     /// <summary>The frame to show now. It is chosen only when asked for, so a game that is not drawn pays nothing for it.</summary>
     public Mesh? CurrentFrame()
     {
-        Advance();
+        var time = GameTime.Now + headStart;
         return frame = curAnim switch
         {
             ANIM_IDLE => AnimMesher.GetSpecialIdle(time, animFlag),
@@ -41,14 +40,4 @@ public sealed class AnimMeshPlayer : Behaviour
     public void PlayAnim(int anim) => curAnim = anim;
 
     public void SwitchType(AnimSpecialType animSpecialType) => animFlag = animSpecialType;
-
-    protected override void OnEnable() => lastAdvance = GameTime.Now;
-
-    protected override void OnDisable() => Advance();
-
-    private void Advance()
-    {
-        time += GameTime.Now - lastAdvance;
-        lastAdvance = GameTime.Now;
-    }
 }
