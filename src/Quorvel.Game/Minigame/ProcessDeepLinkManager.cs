@@ -17,6 +17,7 @@ public sealed class ProcessDeepLinkManager : SingleTons<ProcessDeepLinkManager>
             return;
 
         IsShowMinigame = true;
+        Log.Debug($"RESTART {CanvasLoading.IsDoneLoading}");
         if (CanvasLoading.IsDoneLoading)
             GrandManager.ins.IntoHome();
     }

@@ -11,8 +11,8 @@ public sealed class HelicopterLook : SceneObject
 
     public HelicopterLook()
     {
-        Add(new Model(MeshCache.Get("Helicopter", AddBody)));
-        rotor = Add(new Model(MeshCache.Get("Rotor", AddRotor)) { LocalPosition = Vector3.UnitY * 1.5f });
+        var body = Add(new Model(MeshCache.Get("Helicopter", AddBody)) { Scale = 1.4f });
+        rotor = body.Add(new Model(MeshCache.Get("Rotor", AddRotor)) { LocalPosition = Vector3.UnitY * 1.5f });
         var patch = MeshCache.Get("HelicopterShadow", () => Shadow.Patch(Footprint.Rounded(1.2f, 2, 0.6f), softness: 0.45f));
         Add(new Shadow(patch, height: 1) { Ground = 0 });
     }
@@ -23,12 +23,12 @@ public sealed class HelicopterLook : SceneObject
     {
         mesh.Cylinder(Coats.Red, Vector3.Zero, 0.17f, 0.08f);
         mesh.Cylinder(Coats.Iron, Vector3.Zero, 0.025f, 1.5f, sides: 4);
-        mesh.Inked(Finish.Glossy(0xFF9524), orange =>
+        mesh.Inked(Coats.Red, red =>
         {
-            mesh.Ball(orange, new Vector3(0, 0.92f, 0), new Vector3(0.44f, 0.42f, 0.66f), sides: 14);
+            mesh.Ball(red, new Vector3(0, 0.92f, 0), new Vector3(0.44f, 0.42f, 0.66f), sides: 14);
             using (mesh.At(new Vector3(0, 1, -0.45f), new Vector3(-84, 0, 0)))
-                mesh.Raise(orange, Footprint.Circle(0.2f, 8), (0, 0), (0.12f, 1.05f));
-            mesh.Block(orange, new Vector3(0, 1.05f, -1.46f), new Vector3(0.08f, 0.42f, 0.26f), 0.035f);
+                mesh.Raise(red, Footprint.Circle(0.2f, 8), (0, 0), (0.12f, 1.05f));
+            mesh.Block(red, new Vector3(0, 1.05f, -1.46f), new Vector3(0.08f, 0.42f, 0.26f), 0.035f);
         });
         mesh.Ball(Finish.Glossy(0x6CC8FF), new Vector3(0, 1.01f, 0.26f), new Vector3(0.36f, 0.33f, 0.44f), sides: 12);
         mesh.Inked(Coats.White, white =>
@@ -47,7 +47,8 @@ public sealed class HelicopterLook : SceneObject
     private static void AddRotor(MeshBuilder mesh)
     {
         const float Radius = 1.15f;
-        mesh.Disc(Finish.Flat(0xFFFFFF, 0.2f), -Vector3.UnitY * 0.01f, Radius, sides: 24);
+        mesh.Border(Finish.Flat(0xFFFFFF, 0.75f), -Vector3.UnitY * 0.005f, Footprint.Circle(Radius, 24), 0.04f);
+        mesh.Disc(Finish.Flat(0xFFFFFF, 0.3f), -Vector3.UnitY * 0.01f, Radius, sides: 24);
         mesh.Ball(Coats.Red, Vector3.Zero, 0.1f, sides: 8);
         for (var blade = 0; blade < 3; blade++)
         {

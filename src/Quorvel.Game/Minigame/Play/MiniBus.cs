@@ -117,7 +117,17 @@ public sealed partial class MiniBus : SceneObject, IPressable
 
     public void SetBusOpenOrHide(bool isHideSeat) => look.IsOpen = !isHideSeat;
 
-    public bool IsBlockedByAnyBus() => BlockedBuses.Exists(bus => bus.IsStayOnBusZone);
+    /// <summary>Forgets, from the end of the list, the blockers that have left the lot.</summary>
+    public bool IsBlockedByAnyBus()
+    {
+        while (BlockedBuses is [.., { IsStayOnBusZone: false }])
+        {
+            Log.Debug($"REMOVE {BlockedBuses.Count - 1}");
+            BlockedBuses.RemoveAt(BlockedBuses.Count - 1);
+        }
+
+        return BlockedBuses.Count > 0;
+    }
 
     /// <summary>Rocks; with <paramref name="isEffect"/>, away from the hitter and with a spark.</summary>
     public void GetHit(SceneObject hitterTrans, Vector3 surfacePoint, bool isEffect)

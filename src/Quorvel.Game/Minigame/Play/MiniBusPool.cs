@@ -14,6 +14,8 @@ public sealed class MiniBusPool : SingleTons<MiniBusPool>
 
     public static Colour GetColor(JunkColor color) => Palette.Of(color);
 
+    public static void ChangeColor(MiniBus bus, JunkColor color) => bus.color = color;
+
     public MiniBus GetBus(BusType type, JunkColor color, Vector3 position, Quaternion rotation)
     {
         var bus = Add(idleBuses[type].TryPop(out var idle) ? idle : new MiniBus(type));

@@ -38,6 +38,13 @@ public sealed class MiniLine(bool isSub)
             EnqueueAwaitingMinions();
     }
 
+    /// <summary>The same, without the walk.</summary>
+    public void UpdateQueueIndex()
+    {
+        Queue.Shift(-1);
+        EnqueueAwaitingMinions();
+    }
+
     public void JustMoveMinion(float speedMul) => Queue.StepForward(StepSeconds / speedMul, keepsRunning: true);
 
     /// <summary>How many of one colour stand at the head; those still waiting to join do not count.</summary>
