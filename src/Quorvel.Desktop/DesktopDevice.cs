@@ -15,7 +15,8 @@ internal sealed class DesktopDevice(Window window, Settings settings) : IDevice
 
     public string? Region => CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : null;
 
-    public string Language => CultureInfo.CurrentUICulture.Name is "" ? "en" : CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    public string Language =>
+        CultureInfo.CurrentUICulture.Name is "" ? "en" : CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
     public bool IsOnline => !NeedsNetwork || NetworkInterface.GetIsNetworkAvailable();
 

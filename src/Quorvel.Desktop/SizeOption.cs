@@ -14,7 +14,8 @@ public static class SizeOption
         Arity = ArgumentArity.ExactlyOne,
         CustomParser = result =>
         {
-            if (result.Tokens[0].Value.Split('x') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
+            if (result.Tokens[0].Value.Split('x') is [var first, var second] && Side(first) is { } width
+                && Side(second) is { } height)
                 return (width, height);
 
             result.AddError($"--size takes a width and a height from {Least} to {Most}, such as 540x960.");

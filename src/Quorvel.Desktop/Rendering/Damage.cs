@@ -2,8 +2,12 @@ using System.Drawing;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Compares each frame's items with the last frame's, and finds the parts of the picture that must be drawn again.</summary>
-/// <remarks>In a puzzle nearly everything stands still nearly always, and without a GPU this is what makes the game smooth.</remarks>
+/// <summary>
+/// Compares each frame's items with the last frame's, and finds the parts of the picture that must be drawn again.
+/// </summary>
+/// <remarks>
+/// In a puzzle nearly everything stands still nearly always, and without a GPU this is what makes the game smooth.
+/// </remarks>
 internal sealed class Damage
 {
     /// <summary>What one more patch costs, counted in pixels. Two are drawn as one when that adds fewer than this.</summary>
@@ -58,7 +62,8 @@ internal sealed class Damage
         var (behind, beyond) = (0, 0);
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3(corner % 2 == 0 ? near.X : far.X, corner / 2 % 2 == 0 ? near.Y : far.Y, corner < 4 ? near.Z : far.Z);
+            var point = new Vector3(
+                corner % 2 == 0 ? near.X : far.X, corner / 2 % 2 == 0 ? near.Y : far.Y, corner < 4 ? near.Z : far.Z);
             var seen = Vector4.Transform(point, toClip);
             behind += seen.Z < -seen.W ? 1 : 0;
             beyond += seen.Z > seen.W ? 1 : 0;

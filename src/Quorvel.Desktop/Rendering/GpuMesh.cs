@@ -62,7 +62,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[2]);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances.Count);
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int)), (uint)instances.Count);
     }
 
     private void Describe(uint firstLocation, int stride, uint divisor, ReadOnlySpan<int> floatCounts)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Draws items with the toon shader: one call for all instances of a mesh, solid parts before translucent ones.</summary>
+/// <summary>
+/// Draws items with the toon shader: one call for all instances of a mesh, solid parts before translucent ones.
+/// </summary>
 internal sealed class MeshRenderer(GL gl)
 {
     /// <summary>A mesh that this many draws have done without is dropped from the card.</summary>
@@ -17,7 +19,9 @@ internal sealed class MeshRenderer(GL gl)
     private readonly List<GpuMesh> used = [];
     private long draw;
 
-    /// <summary>The clock of the rainbow bands. It goes in steps, so that a shimmering vehicle need not be drawn in every frame.</summary>
+    /// <summary>
+    /// The clock of the rainbow bands. It goes in steps, so that a shimmering vehicle need not be drawn in every frame.
+    /// </summary>
     public static float RainbowTime => MathF.Floor(GameTime.Now * RainbowSteps) / RainbowSteps;
 
     public void Draw(List<DrawItem> items, Camera camera, Atmosphere air)
@@ -44,7 +48,8 @@ internal sealed class MeshRenderer(GL gl)
         var height = camera.OrthographicSize * 2;
         var projection = camera.IsOrthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(height * Aspect, height, camera.Near, camera.Far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(camera.FieldOfView), Aspect, camera.Near, camera.Far);
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                float.DegreesToRadians(camera.FieldOfView), Aspect, camera.Near, camera.Far);
         return camera.View * projection * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
     }
 

@@ -29,7 +29,8 @@ public sealed class Screenshots : IDisposable
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         for (var row = 0; row < height; row++)
-            window.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+            window.Gl.ReadPixels(
+                0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
         return picture;
     }
 

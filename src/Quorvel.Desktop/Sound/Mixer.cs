@@ -1,6 +1,8 @@
 namespace Quorvel.Desktop;
 
-/// <summary>Adds up the clips that are playing. The game's thread starts and stops them; the sound thread calls <see cref="Fill"/>.</summary>
+/// <summary>
+/// Adds up the clips that are playing. The game's thread starts and stops them; the sound thread calls <see cref="Fill"/>.
+/// </summary>
 internal sealed class Mixer : ISoundOutput
 {
     /// <summary>Sums below this pass unchanged; louder ones are bent so that they never reach full scale.</summary>
@@ -13,7 +15,8 @@ internal sealed class Mixer : ISoundOutput
     public void Play(AudioSource source, AudioClip clip, float volume, bool loops)
     {
         lock (gate)
-            voices.Add(new Voice(source, clip.IsReady ? Task.FromResult(clip.Samples) : Task.Run(() => clip.Samples), volume, loops));
+            voices.Add(
+                new Voice(source, clip.IsReady ? Task.FromResult(clip.Samples) : Task.Run(() => clip.Samples), volume, loops));
     }
 
     public void Stop(AudioSource source)

@@ -24,8 +24,9 @@ public sealed unsafe class Window : IDisposable
         StartVideo(isOffscreen);
         AskForOpenGl();
         var (width, height) = size ?? FitDisplay();
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         handle = SDL_CreateWindow("Quorvel", width, height, Flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
@@ -109,7 +110,8 @@ public sealed unsafe class Window : IDisposable
         if (isOffscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         else if (OperatingSystem.IsLinux() && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(
+                SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException("Quorvel needs a display, and found none.");
@@ -127,7 +129,9 @@ public sealed unsafe class Window : IDisposable
     private static (int Width, int Height) FitDisplay()
     {
         SDL_Rect usable;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * ShareOfDisplay : CanvasSpace.Height / 2;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? usable.h * ShareOfDisplay
+            : CanvasSpace.Height / 2;
         var unit = (int)Math.Min(height, CanvasSpace.Height) / 16;
         return (unit * 9, unit * 16);
     }

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A channel of sound with a switch. Switching it off ends what it plays, and switching it on restarts nothing.</summary>
+/// <summary>
+/// A channel of sound with a switch. Switching it off ends what it plays, and switching it on restarts nothing.
+/// </summary>
 public sealed class AudioSource
 {
     public bool IsOn

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>How an instrument sounds: sine partials, each a multiple of the pitch with a strength and a speed of dying away.</summary>
+/// <summary>
+/// How an instrument sounds: sine partials, each a multiple of the pitch with a strength and a speed of dying away.
+/// </summary>
 /// <param name="Attack">Seconds to full strength; a few thousandths at least, or the note clicks.</param>
 public sealed record Timbre(float Attack, params (float Multiple, float Strength, float Decay)[] Partials);
 
@@ -65,5 +67,6 @@ public sealed class Tape(float seconds)
     private static float Envelope(int index, int count, float attack) =>
         Math.Min(1, index / (attack * AudioClip.SampleRate)) * Math.Min(1, (count - index) / (Release * AudioClip.SampleRate));
 
-    private void Add(float start, int index, float value) => samples[((int)(start * AudioClip.SampleRate) + index) % samples.Length] += value;
+    private void Add(float start, int index, float value) =>
+        samples[((int)(start * AudioClip.SampleRate) + index) % samples.Length] += value;
 }

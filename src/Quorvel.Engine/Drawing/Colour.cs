@@ -14,7 +14,10 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
     public Colour Mix(Colour other, float share) => new(
-        float.Lerp(R, other.R, share), float.Lerp(G, other.G, share), float.Lerp(B, other.B, share), float.Lerp(A, other.A, share));
+        float.Lerp(R, other.R, share),
+        float.Lerp(G, other.G, share),
+        float.Lerp(B, other.B, share),
+        float.Lerp(A, other.A, share));
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 }

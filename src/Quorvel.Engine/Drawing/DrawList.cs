@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Everything that one frame shows of the 3D scene. It is refilled each frame, and allocates nothing once warm.</summary>
+/// <summary>
+/// Everything that one frame shows of the 3D scene. It is refilled each frame, and allocates nothing once warm.
+/// </summary>
 public sealed class DrawList
 {
     private Camera? camera;

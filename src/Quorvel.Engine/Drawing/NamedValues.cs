@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Numbers, colours, vectors, matrices or textures under names. A name that was never set reads as the fallback.</summary>
+/// <summary>
+/// Numbers, colours, vectors, matrices or textures under names. A name that was never set reads as the fallback.
+/// </summary>
 public class NamedValues
 {
     // Numbers are animated every frame, and have a table of their own so that setting one allocates nothing.

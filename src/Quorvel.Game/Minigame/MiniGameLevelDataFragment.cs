@@ -35,7 +35,9 @@ public sealed class MiniGameLevelDataFragment : DataFragment<MiniGameLevelDataFr
         Array.Resize(ref gameData.prizeClaimStates, ChestCount);
     }
 
-    /// <summary>0 before the start, and growing on after the end. The very instant at which a week ends still belongs to it.</summary>
+    /// <summary>
+    /// 0 before the start, and growing on after the end. The very instant at which a week ends still belongs to it.
+    /// </summary>
     public int GetCurrentWeekIndex() => (int)(Math.Max(0, SinceStart.Ticks - 1) / weekSpan.Ticks);
 
     public int GetFireBaseLevel() => GetCurrentWeekIndex() + 1;

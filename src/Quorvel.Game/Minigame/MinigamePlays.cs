@@ -3,7 +3,9 @@ using Quorvel.Game.Monetisation;
 
 namespace Quorvel.Game.Minigame;
 
-/// <summary>The three ways to pay for a play, and the reports of its start and end. Every screen starts plays through it.</summary>
+/// <summary>
+/// The three ways to pay for a play, and the reports of its start and end. Every screen starts plays through it.
+/// </summary>
 /// <remarks>A play that "abandons" takes the place of one that is still running, which is reported as restarted.</remarks>
 public static class MinigamePlays
 {
@@ -42,7 +44,8 @@ public static class MinigamePlays
     }
 
     internal static void ReportEnd(string result, (int Moved, int Remaining) counts) =>
-        FirebaseManager.Ins.g_challenge_end(result, $"{Record.CheckIsFirstTry()}", Record.GetPlayTime(), counts.Moved, counts.Remaining);
+        FirebaseManager.Ins.g_challenge_end(
+            result, $"{Record.CheckIsFirstTry()}", Record.GetPlayTime(), counts.Moved, counts.Remaining);
 
     private static void Start(string cost, bool abandons)
     {

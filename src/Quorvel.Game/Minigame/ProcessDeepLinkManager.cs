@@ -2,7 +2,9 @@ using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Minigame;
 
-/// <summary>Receives the links that the game is opened with. The query "minigame" sends the player to the minigame's screen.</summary>
+/// <summary>
+/// Receives the links that the game is opened with. The query "minigame" sends the player to the minigame's screen.
+/// </summary>
 public sealed class ProcessDeepLinkManager : SingleTons<ProcessDeepLinkManager>
 {
     /// <summary>A minigame link waits for the home screen, which clears this when it acts on it.</summary>

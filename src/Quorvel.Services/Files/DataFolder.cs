@@ -1,6 +1,8 @@
 namespace Quorvel.Services;
 
-/// <summary>The folder that holds everything the game writes: the save, the settings, the logs and the stand-ins' files.</summary>
+/// <summary>
+/// The folder that holds everything the game writes: the save, the settings, the logs and the stand-ins' files.
+/// </summary>
 public sealed class DataFolder
 {
     private const string DeviceIdFile = "device-id";

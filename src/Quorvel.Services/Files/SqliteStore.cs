@@ -69,10 +69,13 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     private Dictionary<string, string> Recover(SaveFile backup)
     {
         var kept = backup.Exists ? backup.ReadAll() : null;
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{save.Path}.damaged-{n}").First(path => !File.Exists(path));
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{save.Path}.damaged-{n}")
+            .First(path => !File.Exists(path));
         save.MoveTo(aside);
         save.Replace(kept ?? []);
-        log.Write(LogLevel.Warning, $"The save was damaged and is now {aside}. Going on {(kept is null ? "as new" : "from the backup")}.");
+        log.Write(
+            LogLevel.Warning,
+            $"The save was damaged and is now {aside}. Going on {(kept is null ? "as new" : "from the backup")}.");
         return kept ?? [];
     }
 

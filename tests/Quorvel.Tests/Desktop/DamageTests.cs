@@ -12,7 +12,8 @@ public sealed class DamageTests
     [Fact]
     public void OnlyWhereSomethingCameWentOrShimmersIsDrawnAgainWithAllThatReachesIn()
     {
-        var (still, neighbour, shimmering) = (At(0, 0), At(-0.8f, -0.74f), At(0.8f, -0.8f) with { Paint = new Paint(Colour.White, 1) });
+        var (still, neighbour) = (At(0, 0), At(-0.8f, -0.74f));
+        var shimmering = At(0.8f, -0.8f) with { Paint = new Paint(Colour.White, 1) };
         Assert.Equal([new Rectangle(0, 0, 1000, 1000)], Assess([still, neighbour, shimmering, At(-0.8f, -0.8f)], isAllNew: true));
         Assert.Empty(Assess([At(-0.8f, -0.8f), still, neighbour, shimmering]));
 

@@ -82,7 +82,8 @@ public sealed class SqliteStoreTests : ScratchFolder
             Assert.Null(Play(gold: "1"));
         }
 
-        Assert.Equal(["first wreck", "second wreck"], Directory.GetFiles(Folder.Path, "*.damaged-?").Order().Select(File.ReadAllText));
+        Assert.Equal(
+            ["first wreck", "second wreck"], Directory.GetFiles(Folder.Path, "*.damaged-?").Order().Select(File.ReadAllText));
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed record MinigameCheck(List<string> Faults, bool IsWon, string Summa
         if (spare < level.playTime * LeastSpareShare)
             faults.Add("It leaves less than a quarter of its time to spare.");
         faults.AddRange(game.Log.Errors);
-        return new(faults, isWon, $"{level.AllRecords.Count} vehicles {level.totalMinionNum} passengers  {spare} of {level.playTime} s to spare");
+        return new(
+            faults,
+            isWon,
+            $"{level.AllRecords.Count} vehicles {level.totalMinionNum} passengers  {spare} of {level.playTime} s to spare");
     }
 }

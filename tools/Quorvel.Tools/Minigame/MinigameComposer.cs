@@ -5,7 +5,8 @@ using Quorvel.Services;
 namespace Quorvel.Tools;
 
 /// <summary>What a minigame level is made from.</summary>
-/// <param name="Decoys">How often a vehicle takes the colour of another, of a different size, that is free to drive as well.</param>
+/// <param name="Decoys">How often a vehicle takes the colour of another, of a different size, that is free to drive as
+/// well.</param>
 public sealed record MinigameRecipe(int Vehicles, int Colours, float Decoys, int PlayTime);
 
 /// <summary>Fills a map's yards with vehicles.</summary>
@@ -15,7 +16,8 @@ public sealed record MinigameRecipe(int Vehicles, int Colours, float Decoys, int
 /// </remarks>
 public sealed class MinigameComposer(RoadMap map, MinigameRecipe recipe, Dice dice)
 {
-    public static readonly MinigameRecipe[] Recipes = [new(13, 6, 0, 70), new(18, 7, 0.3f, 85), new(22, 7, 0.5f, 100), new(26, 8, 0.7f, 110), new(30, 8, 0.8f, 120)];
+    public static readonly MinigameRecipe[] Recipes =
+        [new(13, 6, 0, 70), new(18, 7, 0.3f, 85), new(22, 7, 0.5f, 100), new(26, 8, 0.7f, 110), new(30, 8, 0.8f, 120)];
 
     private const float RowSpacing = 0.92f, Nudge = 0.23f, Gap = 0.1f;
 
@@ -27,7 +29,10 @@ public sealed class MinigameComposer(RoadMap map, MinigameRecipe recipe, Dice di
     private static readonly BusType[] Sizes = [BusType.Car, BusType.Car, BusType.Van, BusType.Van, BusType.Bus];
 
     private static readonly JunkColor[] Colours =
-        [JunkColor.Blue, JunkColor.Red, JunkColor.Green, JunkColor.Yellow, JunkColor.Purple, JunkColor.Pink, JunkColor.Orange, JunkColor.Cyan];
+    [
+        JunkColor.Blue, JunkColor.Red, JunkColor.Green, JunkColor.Yellow,
+        JunkColor.Purple, JunkColor.Pink, JunkColor.Orange, JunkColor.Cyan,
+    ];
 
     private readonly RoadNetwork roads = map.BuildRoads([]);
     private readonly List<Stand> parked = [];
@@ -52,7 +57,8 @@ public sealed class MinigameComposer(RoadMap map, MinigameRecipe recipe, Dice di
         foreach (var (yard, spot) in Spots().Where(_ => parked.Count < recipe.Vehicles))
         {
             var rotation = Rotations.FromYaw(yard.yaw + 90 * dice.Range(0, 4));
-            var stand = new Stand(new MiniBusPosData { type = dice.Pick(Sizes), position = Rounded(spot), rotation = rotation }, roads);
+            var stand = new Stand(
+                new MiniBusPosData { type = dice.Pick(Sizes), position = Rounded(spot), rotation = rotation }, roads);
             if (Fits(stand, yard))
                 parked.Add(stand);
         }
@@ -92,7 +98,8 @@ public sealed class MinigameComposer(RoadMap map, MinigameRecipe recipe, Dice di
         return corners.All(corner => yard.DistanceTo(corner) < 0)
             && !parked.Exists(other => Stand.Grown(box, Gap).Overlaps(other.Box))
             && stand is { Way: not null, HasChancyAim: false }
-            && !parked.Exists(other => stand.Touches(other, Doubt) || other.Touches(stand, Doubt) != other.Touches(stand, -Doubt));
+            && !parked.Exists(other =>
+                stand.Touches(other, Doubt) || other.Touches(stand, Doubt) != other.Touches(stand, -Doubt));
     }
 
     private List<Stand> LeavingOrder()
@@ -114,7 +121,8 @@ public sealed class MinigameComposer(RoadMap map, MinigameRecipe recipe, Dice di
         for (var turn = line.Count - 1; turn >= 0; turn--)
         {
             var (record, waiting) = (line[turn].Record, line[turn..]);
-            var free = waiting[1..].FindAll(stand => !waiting.Exists(other => stand.Touches(other))).ConvertAll(stand => stand.Record);
+            var free = waiting[1..].FindAll(stand => !waiting.Exists(other => stand.Touches(other)))
+                .ConvertAll(stand => stand.Record);
             var wantsDecoy = dice.Fraction() < recipe.Decoys;
             record.color = Colours.Take(recipe.Colours).MinBy(color => (
                 color == line.ElementAtOrDefault(turn + 1)?.Record.color,

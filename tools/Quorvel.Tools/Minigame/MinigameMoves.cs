@@ -16,7 +16,9 @@ public static class MinigameMoves
     {
         public bool IsInMinigame => GrandManager.InsOrNull is { IsMiniGame: true };
 
-        /// <summary>Starts the game in a week of the schedule, counted from 0, and goes as far as the minigame's screen.</summary>
+        /// <summary>
+        /// Starts the game in a week of the schedule, counted from 0, and goes as far as the minigame's screen.
+        /// </summary>
         public Driver StartAtMinigame(int week = 0, MiniGameLevelDataFragment.Data? saved = null)
         {
             game.Settings.minigameStart = game.Clock.GetUtcNow().Date.AddDays(-7 * week);

@@ -22,8 +22,8 @@ public static class Flats
     public static void Rectangle(this MeshBuilder mesh, Finish finish, Vector3 centre, float width, float length)
     {
         var (across, along) = (Vector3.UnitX * width / 2, Vector3.UnitZ * length / 2);
-        mesh.Face(
-            finish, Vector3.UnitY, centre - across - along, centre + across - along, centre + across + along, centre - across + along);
+        var (near, far) = (centre - along, centre + along);
+        mesh.Face(finish, Vector3.UnitY, near - across, near + across, far + across, far - across);
     }
 
     public static void Patch(this MeshBuilder mesh, Finish finish, Vector3 centre, Footprint footprint)
@@ -56,13 +56,14 @@ public static class Flats
 
     public static void Line(this MeshBuilder mesh, Finish finish, float y, float width, Vector2 from, Vector2 to)
     {
-        var side = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)) * width / 2;
-        mesh.Face(
-            finish, Vector3.UnitY, (from - side).OnGround(y), (from + side).OnGround(y), (to + side).OnGround(y), (to - side).OnGround(y));
+        var side = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)).OnGround() * width / 2;
+        var (start, end) = (from.OnGround(y), to.OnGround(y));
+        mesh.Face(finish, Vector3.UnitY, start - side, start + side, end + side, end - side);
     }
 
     /// <summary>A line through points, with round joins and ends.</summary>
-    public static void Stroke(this MeshBuilder mesh, Finish finish, float y, float width, IReadOnlyList<Vector2> points, int sides = 16)
+    public static void Stroke(
+        this MeshBuilder mesh, Finish finish, float y, float width, IReadOnlyList<Vector2> points, int sides = 16)
     {
         for (var i = 0; i < points.Count; i++)
         {

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A circle or a rounded rectangle on the ground (x across, y along z), as a ring of points that can be drawn in.</summary>
+/// <summary>
+/// A circle or a rounded rectangle on the ground (x across, y along z), as a ring of points that can be drawn in.
+/// </summary>
 public sealed class Footprint
 {
     private readonly Vector2 half;

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Collects triangles into a <see cref="Mesh"/>. <see cref="Solids"/> and <see cref="Flats"/> add whole shapes.</summary>
+/// <summary>
+/// Collects triangles into a <see cref="Mesh"/>. <see cref="Solids"/> and <see cref="Flats"/> add whole shapes.
+/// </summary>
 public sealed class MeshBuilder
 {
     private readonly List<Vertex> vertices = [];

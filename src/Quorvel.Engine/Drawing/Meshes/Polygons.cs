@@ -14,7 +14,10 @@ public static class Polygons
 
     /// <summary>A star with its first point along y.</summary>
     public static Vector2[] Star(int points, float outer, float inner) =>
-        [.. Enumerable.Range(0, points * 2).Select(i => Footprint.Heading(0.25f + i / (2f * points)) * (i % 2 == 0 ? outer : inner))];
+    [
+        .. Enumerable.Range(0, points * 2)
+            .Select(i => Footprint.Heading(0.25f + i / (2f * points)) * (i % 2 == 0 ? outer : inner)),
+    ];
 
     /// <summary>The polygon with every edge moved outwards by <paramref name="margin"/>.</summary>
     public static Vector2[] Grown(Vector2[] corners, float margin)
@@ -42,15 +45,17 @@ public static class Polygons
             left.RemoveAt(ear);
         }
 
-        (int, int, int) TriangleAt(int place) => (left[(place + left.Count - 1) % left.Count], left[place], left[(place + 1) % left.Count]);
+        (int, int, int) TriangleAt(int place) =>
+            (left[(place + left.Count - 1) % left.Count], left[place], left[(place + 1) % left.Count]);
 
         bool IsEar((int, int, int) triangle)
         {
             var (a, b, c) = triangle;
-            return Side(a, b, c) > 0 && !left.Exists(other =>
-                other != a && other != b && other != c && Side(a, b, other) >= 0 && Side(b, c, other) >= 0 && Side(c, a, other) >= 0);
+            return Side(a, b, c) > 0 && !left.Exists(other => other != a && other != b && other != c
+                && Side(a, b, other) >= 0 && Side(b, c, other) >= 0 && Side(c, a, other) >= 0);
         }
 
-        float Side(int from, int to, int point) => Vector2.Cross(corners[to] - corners[from], corners[point] - corners[from]) * turn;
+        float Side(int from, int to, int point) =>
+            Vector2.Cross(corners[to] - corners[from], corners[point] - corners[from]) * turn;
     }
 }

@@ -31,7 +31,9 @@ public static class Solids
 
     /// <summary>An open sleeve from one ring up to another with as many points, shading from one finish to the other.</summary>
     public static void Taper(
-        this MeshBuilder mesh, (Finish Finish, Footprint Ring, Vector3 Centre) lower, (Finish Finish, Footprint Ring, Vector3 Centre) upper)
+        this MeshBuilder mesh,
+        (Finish Finish, Footprint Ring, Vector3 Centre) lower,
+        (Finish Finish, Footprint Ring, Vector3 Centre) upper)
     {
         var slope = new Vector2(1, 0.5f);
         int first;
@@ -134,7 +136,8 @@ public static class Solids
     }
 
     // The normal of the face between two levels, outward and up, as long as the face.
-    private static Vector2 Face((float Inset, float Y) from, (float Inset, float Y) to) => new(to.Y - from.Y, to.Inset - from.Inset);
+    private static Vector2 Face((float Inset, float Y) from, (float Inset, float Y) to) =>
+        new(to.Y - from.Y, to.Inset - from.Inset);
 
     // A hull must swell evenly and not split at a sharp edge, so its normals ignore the faces' lengths.
     private static Vector2 HullSlope(ReadOnlySpan<(float Inset, float Y)> levels, int index)

@@ -24,7 +24,9 @@ public sealed class AnimMeshPlayer : Behaviour
         School,
     }
 
-    /// <summary>The frame to show now. It is chosen only when asked for, so a game that is not drawn pays nothing for it.</summary>
+    /// <summary>
+    /// The frame to show now. It is chosen only when asked for, so a game that is not drawn pays nothing for it.
+    /// </summary>
     public Mesh? CurrentFrame()
     {
         var time = GameTime.Now + headStart;

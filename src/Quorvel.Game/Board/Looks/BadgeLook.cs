@@ -15,7 +15,8 @@ public sealed class BadgeLook : SceneObject
     public BadgeLook(BadgeKind kind)
     {
         var paint = new Material(Colour.Hex(kind == BadgeKind.AmbulanceMoves ? 0xF5333F : 0x3550B8));
-        digits = Add(new Model(BoardProps.Roundel, paint) { FacesCamera = true, Scale = 0.58f }).Add(new Sign(0.64f) { Text = "0" });
+        digits = Add(new Model(BoardProps.Roundel, paint) { FacesCamera = true, Scale = 0.58f })
+            .Add(new Sign(0.64f) { Text = "0" });
     }
 
     public int Number

@@ -18,7 +18,8 @@ public sealed class EmojiLook : SceneObject
     public EmojiLook(int face) => bubble = Add(new Model(BoardProps.Facing(("Emoji", face), mesh =>
     {
         using var placed = mesh.At(0, 0, 0.46f, scale: 0.72f);
-        mesh.Emblem([.. Emblems.Arc(Vector2.Zero, 0.48f, -0.2f, 0.7f, pieces: 16), new(0, -0.64f)], Coats.Chalk, Coats.Ink, 0.04f);
+        mesh.Emblem(
+            [.. Emblems.Arc(Vector2.Zero, 0.48f, -0.2f, 0.7f, pieces: 16), new(0, -0.64f)], Coats.Chalk, Coats.Ink, 0.04f);
         mesh.Disc(Finish.Flat(face == 2 ? 0xFF8A5C : 0xFFD43B), Vector3.UnitY * 0.02f, 0.39f);
         Faces[face](mesh);
     }))
@@ -68,14 +69,17 @@ public sealed class EmojiLook : SceneObject
 
     private static void Cool(MeshBuilder mesh)
     {
-        mesh.BothSides(() => mesh.Patch(Coats.Ink, new Vector3(0.16f, Feature + 0.01f, 0.07f), Footprint.Rounded(0.27f, 0.2f, 0.07f)));
+        mesh.BothSides(() =>
+            mesh.Patch(Coats.Ink, new Vector3(0.16f, Feature + 0.01f, 0.07f), Footprint.Rounded(0.27f, 0.2f, 0.07f)));
         Draw(mesh, new(-0.34f, 0.13f), new(0.34f, 0.13f));
         Draw(mesh, Emblems.Arc(new Vector2(0, -0.04f), 0.18f, 0.62f, 0.9f, pieces: 3));
     }
 
-    private static void Eyes(MeshBuilder mesh) => mesh.BothSides(() => mesh.Disc(Line, new Vector3(0.14f, Feature, 0.06f), 0.055f, sides: 8));
+    private static void Eyes(MeshBuilder mesh) =>
+        mesh.BothSides(() => mesh.Disc(Line, new Vector3(0.14f, Feature, 0.06f), 0.055f, sides: 8));
 
-    private static void Grin(MeshBuilder mesh) => mesh.Polygon(Line, Feature, Emblems.Arc(new Vector2(0, -0.08f), 0.19f, 0.5f, 1));
+    private static void Grin(MeshBuilder mesh) =>
+        mesh.Polygon(Line, Feature, Emblems.Arc(new Vector2(0, -0.08f), 0.19f, 0.5f, 1));
 
     private static void Draw(MeshBuilder mesh, params Vector2[] line) => mesh.Stroke(Line, Feature, 0.055f, line, sides: 6);
 }

@@ -18,7 +18,10 @@ public sealed class HomeLook : SceneObject
     private const float LapSeconds = 14;
 
     private static readonly (JunkColor Colour, BusType Size)[] Traffic =
-        [(JunkColor.Red, BusType.Bus), (JunkColor.Yellow, BusType.Car), (JunkColor.Blue, BusType.Van), (JunkColor.Purple, BusType.Car)];
+    [
+        (JunkColor.Red, BusType.Bus), (JunkColor.Yellow, BusType.Car),
+        (JunkColor.Blue, BusType.Van), (JunkColor.Purple, BusType.Car),
+    ];
 
     private readonly VehicleLook[] vehicles;
     private readonly Model[] lampGlows;
@@ -28,10 +31,12 @@ public sealed class HomeLook : SceneObject
         Lighting = Add(new Daylight(new Vector3(-0.5f, 0.75f, -0.42f)));
         Add(new Model(TownMeshes.Town) { IsBackdrop = true });
         Add(new Model(TownMeshes.Island));
-        lampGlows = [.. LampPositions.Select(place => Add(new Model(TownMeshes.LampGlow) { FacesCamera = true, LocalPosition = place }))];
+        lampGlows =
+            [.. LampPositions.Select(place => Add(new Model(TownMeshes.LampGlow) { FacesCamera = true, LocalPosition = place }))];
         vehicles = [.. Traffic.Select(AddVehicle)];
         for (var i = 0; i < 7; i++)
-            Add(new PassengerLook { LocalPosition = TownMeshes.QueueHead + Vector3.UnitX * i * 0.5f, Scale = 1.15f }).Paint((JunkColor)(i * 4 % 9));
+            Add(new PassengerLook { LocalPosition = TownMeshes.QueueHead + Vector3.UnitX * i * 0.5f, Scale = 1.15f })
+                .Paint((JunkColor)(i * 4 % 9));
     }
 
     /// <summary>The town's light, which is on only at home.</summary>

@@ -23,12 +23,11 @@ internal sealed class LineHeadLook : SceneObject
         gate = Add(new Model(Post, signal) { LocalPosition = new Vector3(-0.48f, 0, -0.42f), IsOn = false });
         bar = gate.Add(new Model(BoardProps.BarrierBar(0.92f)) { LocalPosition = Vector3.UnitY * 0.24f });
         board = Add(new Model(Pole) { LocalPosition = new Vector3(0.72f, 0, -0.3f), IsOn = false });
-        var face = board.Add(new Model(BoardProps.Roundel, signal) { FacesCamera = true, LocalPosition = Vector3.UnitY * 0.6f, Scale = 0.66f });
+        var face = board.Add(Roundel(signal));
         stopSign = face.Add(new Model(StopBar) { FacesCamera = true });
         digits = face.Add(new Sign(0.62f));
         closure = Add(new Model(Cones) { IsOn = false });
-        closure.Add(new Model(BoardProps.Roundel, new Material(Stop)) { FacesCamera = true, LocalPosition = Vector3.UnitY * 0.6f, Scale = 0.6f })
-            .Add(new Model(StopBar) { FacesCamera = true });
+        closure.Add(Roundel(new Material(Stop))).Add(new Model(StopBar) { FacesCamera = true });
     }
 
     public bool HasGate
@@ -52,7 +51,8 @@ internal sealed class LineHeadLook : SceneObject
         mesh.Outlined(0.03f, Finish.PaintedDark, () => mesh.Ball(Finish.PaintedFlat, Vector3.UnitY * 0.45f, 0.12f, sides: 8));
     });
 
-    private static Mesh Pole => MeshCache.Get("BoardPole", mesh => mesh.Cylinder(Coats.Iron, Vector3.Zero, 0.04f, 0.5f, sides: 6));
+    private static Mesh Pole =>
+        MeshCache.Get("BoardPole", mesh => mesh.Cylinder(Coats.Iron, Vector3.Zero, 0.04f, 0.5f, sides: 6));
 
     private static Mesh Cones => MeshCache.Get("LineClosure", mesh =>
     {
@@ -78,4 +78,7 @@ internal sealed class LineHeadLook : SceneObject
         stopSign.IsOn = count <= 0;
         digits.Text = count > 0 ? $"{count}" : "";
     }
+
+    private static Model Roundel(Material paint) =>
+        new(BoardProps.Roundel, paint) { FacesCamera = true, LocalPosition = Vector3.UnitY * 0.6f, Scale = 0.66f };
 }

@@ -15,7 +15,7 @@ public sealed class LockLook : SceneObject
     public LockLook()
     {
         Add(new UnturnedModel(MeshCache.Get("Padlock", AddCase), metal));
-        Add(new UnturnedModel(MeshCache.Get("PadlockEdge", mesh => AddPlate(mesh, Finish.PaintedDark, 0.07f, margin: 0.065f)), edge));
+        Add(new UnturnedModel(MeshCache.Get("PadlockEdge", mesh => AddPlate(mesh, Finish.PaintedDark, 0.07f, 0.065f)), edge));
         shackle = Add(new UnturnedModel(MeshCache.Get("Shackle", AddShackle)));
         sparks = Add(new Particles(Effects.LittleSpark));
     }

@@ -3,7 +3,9 @@ using Quorvel.Game.Theme;
 namespace Quorvel.Game.Board;
 
 /// <summary>What a passenger looks like: about 0.62 tall and 0.4 wide, feet on its origin, facing +z.</summary>
-/// <remarks>Whichever way the rules turn it, it leans back and keeps its face to the player, only glancing the way it goes.</remarks>
+/// <remarks>
+/// Whichever way the rules turn it, it leans back and keeps its face to the player, only glancing the way it goes.
+/// </remarks>
 public sealed class PassengerLook : Drawable
 {
     private const float LeanDegrees = 30;
@@ -14,7 +16,8 @@ public sealed class PassengerLook : Drawable
     public PassengerLook()
     {
         Anim = Attach(new AnimMeshPlayer());
-        var patch = MeshCache.Get("PassengerShadow", () => Engine.Shadow.Patch(Footprint.Circle(0.23f, sides: 8), softness: 0.13f));
+        var patch = MeshCache.Get("PassengerShadow", () =>
+            Engine.Shadow.Patch(Footprint.Circle(0.23f, sides: 8), softness: 0.13f));
         Shadow = Add(new Shadow(patch, height: 0.2f));
     }
 

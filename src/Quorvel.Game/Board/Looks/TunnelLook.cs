@@ -26,8 +26,10 @@ public sealed class TunnelLook : SceneObject
         using (mesh.At(0, 0, -Depth / 2 - 0.05f))
         {
             mesh.CastShadow(Footprint.Rounded(Width + 0.3f, Depth + 0.3f, 0.25f), Height / 2);
-            mesh.Inked(Finish.Glossy(0x6272C9), wall => mesh.Block(wall, Vector3.Zero, new Vector3(Width, Height - 0.14f, Depth - 0.1f), 0.1f, steps: 2));
-            mesh.Patch(Finish.Flat(0x8E9DEB), Vector3.UnitY * (Height - 0.13f), Footprint.Rounded(Width - 0.2f, Depth - 0.3f, 0.06f));
+            mesh.Inked(Finish.Glossy(0x6272C9), wall =>
+                mesh.Block(wall, Vector3.Zero, new Vector3(Width, Height - 0.14f, Depth - 0.1f), 0.1f, steps: 2));
+            mesh.Patch(
+                Finish.Flat(0x8E9DEB), Vector3.UnitY * (Height - 0.13f), Footprint.Rounded(Width - 0.2f, Depth - 0.3f, 0.06f));
             using (mesh.At(0, Height - 0.12f, 0.02f, scale: 0.5f))
                 mesh.Polygon(Coats.Chalk, 0, Emblems.Chevron);
         }
@@ -37,6 +39,12 @@ public sealed class TunnelLook : SceneObject
         Vector2[] outside = [new(0.47f, -0.3f), .. Emblems.Arc(Vector2.Zero, 0.5f, 0, 0.5f, Stones - 2), new(-0.47f, -0.3f)];
         mesh.Prism(Finish.Flat(0x171A38), 0.19f, inside);
         for (var stone = 0; stone < Stones; stone++)
-            mesh.Prism(stone % 2 == 0 ? Coats.Gold : Coats.Rubber, 0.2f, inside[stone], outside[stone], outside[stone + 1], inside[stone + 1]);
+            mesh.Prism(
+                stone % 2 == 0 ? Coats.Gold : Coats.Rubber,
+                0.2f,
+                inside[stone],
+                outside[stone],
+                outside[stone + 1],
+                inside[stone + 1]);
     }
 }

@@ -29,7 +29,8 @@ public sealed class VehicleLook : SceneObject
         Arrow = Mark.Add(new Model(VehicleMeshes.Arrow(template), upperDeck?.Material ?? paint, "Arrow"));
         Question = Mark.Add(new UnturnedModel(VehicleMeshes.Question(), paint) { IsOn = false });
         Smoke = Add(new Particles(Effects.Exhaust) { IsOn = false, PlaysWhenShown = true, LocalPosition = template.RearHook });
-        Siren = roof.Add(new SirenLook { IsOn = false, LocalPosition = new Vector3(0, template.Height + 0.06f, template.Length * 0.23f) });
+        Siren = roof.Add(
+            new SirenLook { IsOn = false, LocalPosition = new Vector3(0, template.Height + 0.06f, template.Length * 0.23f) });
         ChooseMeshes();
     }
 
@@ -142,7 +143,9 @@ public sealed class VehicleLook : SceneObject
     {
         roof.IsOn = !IsOpen;
         shell.Mesh = IsCovered && !IsOpen ? VehicleMeshes.Covered(template) : VehicleMeshes.Body(template, IsOpen);
-        upperDeck?.Mesh = IsOpen && IsUpperDeckHidden ? VehicleMeshes.DeckPennant(template) : VehicleMeshes.UpperDeck(template, IsOpen);
+        upperDeck?.Mesh = IsOpen && IsUpperDeckHidden
+            ? VehicleMeshes.DeckPennant(template)
+            : VehicleMeshes.UpperDeck(template, IsOpen);
     }
 
     private void PlayPuff(float size)

@@ -33,7 +33,9 @@ public sealed class AudioManager : SingleTons<AudioManager>
             Outside.Current.Haptics.Play(kind);
     }
 
-    /// <summary>Brings the two sources in line with the saved switches. Music that is switched on must be started again.</summary>
+    /// <summary>
+    /// Brings the two sources in line with the saved switches. Music that is switched on must be started again.
+    /// </summary>
     public void UpdateAudio()
     {
         SoundAudioSource.IsOn = Saved.isSoundOn;

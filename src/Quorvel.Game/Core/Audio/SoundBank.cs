@@ -8,7 +8,10 @@ public static class SoundBank
     private const float Peak = 0.8f;
 
     public static AudioClipSO Clips { get; } = new(
-        [.. Enum.GetValues<SoundType>().Select(type => new AudioData(new AudioClip($"{type}", () => Record(type).Master(Peak)), Volume(type)))],
+        [
+            .. Enum.GetValues<SoundType>()
+                .Select(type => new AudioData(new AudioClip($"{type}", () => Record(type).Master(Peak)), Volume(type))),
+        ],
         [new AudioData(new AudioClip($"{MusicType.BGM}", () => TownTune.Record().Master(Peak)), volume: 0.26f)]);
 
     // What is heard many times a second must stay in the background.
@@ -34,7 +37,8 @@ public static class SoundBank
             .Note(Drum, 52, 0, 0.22f, slide: -14)
             .Noise(0, 0.1f, brightness: 0.2f, gain: 2)
             .Notes(Horn, [65, 69], 0.1f, 0, 0.17f, gain: 0.2f),
-        SoundType.BusClicked => new Tape(0.3f).Note(Bubble, 67, 0, 0.1f, slide: 7).Note(Bass, 45, 0.02f, 0.27f, gain: 0.7f, slide: 14),
+        SoundType.BusClicked =>
+            new Tape(0.3f).Note(Bubble, 67, 0, 0.1f, slide: 7).Note(Bass, 45, 0.02f, 0.27f, gain: 0.7f, slide: 14),
         SoundType.HardLevel => new Tape(1.1f)
             .Notes(Drum, [43, 43], 0, 0.22f, 0.4f)
             .Notes(Horn, [45, 57, 60, 64], 0.22f, 0, 0.85f, gain: 0.3f),
@@ -47,7 +51,8 @@ public static class SoundBank
         SoundType.NotEnoughMoney => new Tape(0.42f).Note(Horn, 55, 0, 0.13f).Note(Horn, 51, 0.16f, 0.24f),
         SoundType.GainObjective => new Tape(0.45f).Notes(Marimba, [76, 81], 0, 0.07f, 0.35f),
         SoundType.PopMoney => new Tape(0.36f).Note(Bell, 91, 0, 0.07f).Note(Bell, 96, 0.055f, 0.3f),
-        SoundType.PopChestGift => new Tape(0.6f).Note(Bubble, 60, 0, 0.14f, slide: 14).Notes(Bell, [84, 91], 0.08f, 0.06f, 0.45f, gain: 0.4f),
+        SoundType.PopChestGift =>
+            new Tape(0.6f).Note(Bubble, 60, 0, 0.14f, slide: 14).Notes(Bell, [84, 91], 0.08f, 0.06f, 0.45f, gain: 0.4f),
         SoundType.PopItem => new Tape(0.3f).Note(Bubble, 69, 0, 0.1f, slide: 12).Note(Marimba, 84, 0.05f, 0.24f, gain: 0.6f),
         SoundType.TreasureStart => new Tape(1.3f)
             .Notes(Pluck, [60, 62, 64, 67, 69, 72, 74, 76, 79], 0, 0.05f, 0.4f)

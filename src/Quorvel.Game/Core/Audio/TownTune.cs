@@ -2,7 +2,9 @@ using static Quorvel.Game.Core.Instruments;
 
 namespace Quorvel.Game.Core;
 
-/// <summary>The music: sixteen easy-going bars of marimba over a plucked band. The last notes ring on into the first bar.</summary>
+/// <summary>
+/// The music: sixteen easy-going bars of marimba over a plucked band. The last notes ring on into the first bar.
+/// </summary>
 internal static class TownTune
 {
     private const float Beat = 60f / 106;

@@ -42,9 +42,11 @@ public sealed class MiniBusLevelSo
 
     public static string PathOf(int index) => $"minigame/{index}.json";
 
-    public static List<MiniBus> ConvertToBusList(List<MiniBus> busList, List<int> indexList) => indexList.ConvertAll(i => busList[i]);
+    public static List<MiniBus> ConvertToBusList(List<MiniBus> busList, List<int> indexList) =>
+        indexList.ConvertAll(i => busList[i]);
 
-    public static List<int> ConvertToIndexList(List<MiniBus> busList, List<MiniBus> blockedList) => blockedList.ConvertAll(busList.IndexOf);
+    public static List<int> ConvertToIndexList(List<MiniBus> busList, List<MiniBus> blockedList) =>
+        blockedList.ConvertAll(busList.IndexOf);
 
     /// <summary>What would keep it from being laid out at all, or null.</summary>
     public string? FindFault()
@@ -67,7 +69,8 @@ public sealed class MiniBusLevelSo
         CountryPatrol.cur.EndPlay();
         active = this;
         var records = AllRecords;
-        var buses = records.ConvertAll(record => MiniBusPool.cur.GetBus(record.type, record.color, record.position, record.rotation));
+        var buses = records.ConvertAll(record =>
+            MiniBusPool.cur.GetBus(record.type, record.color, record.position, record.rotation));
         foreach (var (i, bus) in buses.Index())
             (bus.IsForSubLine, bus.BlockedBuses) = (i >= miniBusPosDatas.Count, ConvertToBusList(buses, records[i].blockedIndex));
 
@@ -82,7 +85,8 @@ public sealed class MiniBusLevelSo
     {
         var station = MiniBusStation.cur;
         List<MiniBus> buses = [.. station.activeBus, .. station.subActiveBus];
-        (miniBusPosDatas, subMiniBusPosDatas) = (station.activeBus.ConvertAll(RecordOf), station.subActiveBus.ConvertAll(RecordOf));
+        miniBusPosDatas = station.activeBus.ConvertAll(RecordOf);
+        subMiniBusPosDatas = station.subActiveBus.ConvertAll(RecordOf);
         mapTurnLineDatas = HighwayPort.cur.OwnTurnLines.ConvertAll(line =>
             new MapTurnLineDataPack { position = line.Origin, rotation = line.Rotation.ToEuler() });
 

@@ -10,13 +10,16 @@ internal static class Landscapes
 {
     public static LandscapeStyle StyleOf(Landscape landscape) => landscape switch
     {
-        Landscape.Seaside => new(0xFBDF9A, 0xDDEBF5, 0x22BFA6, Palm, mesh => Parasol(mesh, 0xFF5C6C), Palm, mesh => Parasol(mesh, 0x2FA8FF), Starfish),
+        Landscape.Seaside => new(
+            0xFBDF9A, 0xDDEBF5, 0x22BFA6, Palm, mesh => Parasol(mesh, 0xFF5C6C), Palm, mesh => Parasol(mesh, 0x2FA8FF), Starfish),
         Landscape.Autumn => new(
-            0xC9CC55, 0xF1E3D3, 0xA66BFF, Tree(Scenery.Autumn), Tree(0xF2643A), Pumpkin, Tree(0xFFD23F), mesh => mesh.Bush(0, 0, 1, 0xE08A2E)),
+            0xC9CC55, 0xF1E3D3, 0xA66BFF,
+            Tree(Scenery.Autumn), Tree(0xF2643A), Pumpkin, Tree(0xFFD23F), mesh => mesh.Bush(0, 0, 1, 0xE08A2E)),
         Landscape.Winter => new(0xEEF6FF, 0xBFD3EE, 0xF5464F, Fir, Snowman, Fir, mesh => mesh.Rock(0, 0), Fir),
         Landscape.Desert => new(0xF0B071, 0xF6E4CF, 0x3D8BFF, Cactus, mesh => mesh.Rock(0, 0, 1.4f), Cactus, Palm),
         _ => new(
-            0x8BD957, 0xD3DBF2, 0xFF6B57, Tree(Scenery.Leaf), mesh => mesh.Flowers(0, 0), Tree(Scenery.Blossom), mesh => mesh.Bush(0, 0), Fir),
+            0x8BD957, 0xD3DBF2, 0xFF6B57,
+            Tree(Scenery.Leaf), mesh => mesh.Flowers(0, 0), Tree(Scenery.Blossom), mesh => mesh.Bush(0, 0), Fir),
     };
 
     private static Action<MeshBuilder> Tree(int leaves) => mesh => mesh.Tree(0, 0, 1, leaves);
@@ -32,7 +35,8 @@ internal static class Landscapes
         for (var frond = 0; frond < Fronds; frond++)
         {
             using (mesh.At(crown, new Vector3(16, 360f * frond / Fronds, 0)))
-                mesh.Inked(Finish.Matt(0x35B94E), green => mesh.Ball(green, Vector3.UnitZ * 0.36f, new Vector3(0.14f, 0.07f, 0.38f), sides: 12));
+                mesh.Inked(Finish.Matt(0x35B94E), green =>
+                    mesh.Ball(green, Vector3.UnitZ * 0.36f, new Vector3(0.14f, 0.07f, 0.38f), sides: 12));
         }
 
         mesh.Ball(Coats.Wood, crown + Vector3.UnitY * 0.05f, 0.1f);
@@ -63,7 +67,8 @@ internal static class Landscapes
     {
         mesh.CastShadow(Footprint.Circle(0.4f), height: 0.3f);
         foreach (var x in new[] { -0.13f, 0.13f, 0 })
-            mesh.Inked(Finish.Glossy(0xFF8A1F), skin => mesh.Ball(skin, new Vector3(x, 0.2f, 0), new Vector3(0.17f, 0.22f, x == 0 ? 0.27f : 0.23f), sides: 12));
+            mesh.Inked(Finish.Glossy(0xFF8A1F), skin =>
+                mesh.Ball(skin, new Vector3(x, 0.2f, 0), new Vector3(0.17f, 0.22f, x == 0 ? 0.27f : 0.23f), sides: 12));
         mesh.Cylinder(Finish.Matt(0x4E9A35), Vector3.UnitY * 0.38f, 0.04f, 0.16f);
     }
 

@@ -23,7 +23,7 @@ internal sealed class MapMeshes
     {
         (this.mesh, this.map, ground, style) = (mesh, map, new Ground(mesh), Landscapes.StyleOf(map.landscape));
         streets = [.. roads.mapMainLines.Select(line =>
-            (Flat([.. line.GetPointsUpToIndex(line.points.Length), roads.RestPointOf(line), .. line.LeavePath]), line.isForSubLine))];
+            (Flat([.. line.points.Reverse(), roads.RestPointOf(line), .. line.LeavePath]), line.isForSubLine))];
         lanes = [.. roads.mapTurnLines.Select(lane =>
             Flat([lane.Origin - lane.Direction * lane.distance, lane.Origin + lane.Direction * lane.distance]))];
         queues = [.. map.stations.Select(station => Flat([RoadMap.ToWorld(station.kerb), .. station.StandPoints()]))];
@@ -38,10 +38,12 @@ internal sealed class MapMeshes
 
     private static Vector2[] Flat(Vector3[] points) => Array.ConvertAll(points, point => (point - RoadMap.Origin).XZ());
 
-    private static Route RouteOf(Vector2[] points) => Route.Straight(points[0].OnGround(), points[1..].Select(point => point.OnGround()));
+    private static Route RouteOf(Vector2[] points) =>
+        Route.Straight(points[0].OnGround(), points[1..].Select(point => point.OnGround()));
 
     private static bool IsNear(Vector2 point, IEnumerable<Vector2[]> lines, float reach) => lines.Any(line =>
-        line.Zip(line[1..]).Any(leg => point.OnGround().DistanceFromPointToFiniteLine(leg.First.OnGround(), leg.Second.OnGround()) < reach));
+        line.Zip(line[1..])
+            .Any(leg => point.OnGround().DistanceFromPointToFiniteLine(leg.First.OnGround(), leg.Second.OnGround()) < reach));
 
     private void AddAll()
     {
@@ -62,7 +64,8 @@ internal sealed class MapMeshes
     {
         foreach (var (rgb, shore) in new[] { (0xFFFFFF, -9.9f), (0x7FDCF7, -10.05f), (0x43BCF0, -11.1f) })
         {
-            Vector2[] waves = [.. Enumerable.Range(0, 29).Select(i => new Vector2(i / 2f - Side, shore - 1 + 0.16f * MathF.Sin(i)))];
+            Vector2[] waves =
+                [.. Enumerable.Range(0, 29).Select(i => new Vector2(i / 2f - Side, shore - 1 + 0.16f * MathF.Sin(i)))];
             ground.Strokes(Finish.Flat(rgb), 2, waves, [new(-Side, shore - 2.5f), new(Side, shore - 2.5f)]);
         }
     }
@@ -118,7 +121,11 @@ internal sealed class MapMeshes
     {
         var yaw = station.exit is [var next, ..] ? Rotations.YawOf(RoadMap.ToWorld(next) - RoadMap.ToWorld(station.rest)) : 0;
         using (mesh.At(station.rest[0], 0, station.rest[1], yaw))
-            mesh.Border(StationColours[Array.IndexOf(map.stations, station)], Vector3.Zero, Footprint.Rounded(1.08f, 2.5f, 0.2f, steps: 4), 0.07f);
+            mesh.Border(
+                StationColours[Array.IndexOf(map.stations, station)],
+                Vector3.Zero,
+                Footprint.Rounded(1.08f, 2.5f, 0.2f, steps: 4),
+                0.07f);
     }
 
     private void Plant()
@@ -128,7 +135,8 @@ internal sealed class MapMeshes
         for (var attempt = 0; attempt < 1500; attempt++)
         {
             var place = new Vector2(dice.Range(-5.9f, 5.9f), dice.Range(map.landscape == Landscape.Seaside ? -9.6f : -12.6f, 12));
-            if (planted.Exists(other => Vector2.Distance(other, place) < 1.35f) || !IsFree(place) || !IsFree(place + Vector2.UnitY * 0.7f))
+            if (planted.Exists(other => Vector2.Distance(other, place) < 1.35f) || !IsFree(place)
+                || !IsFree(place + Vector2.UnitY * 0.7f))
                 continue;
 
             using (mesh.At(place.X, 0, place.Y, scale: dice.Range(0.85f, 1.1f)))

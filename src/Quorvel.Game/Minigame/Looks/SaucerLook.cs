@@ -44,7 +44,9 @@ internal sealed class SaucerLook : SceneObject
     private static void AddBeam(MeshBuilder mesh, float length)
     {
         var (light, foot) = (Finish.Flat(0x8DFFE8), -Vector3.UnitY * (length - 0.05f));
-        mesh.Taper((light.WithAlpha(0.22f), Footprint.Circle(1.2f, 24), foot), (light.WithAlpha(0.8f), Footprint.Circle(0.45f, 24), Vector3.Zero));
+        mesh.Taper(
+            (light.WithAlpha(0.22f), Footprint.Circle(1.2f, 24), foot),
+            (light.WithAlpha(0.8f), Footprint.Circle(0.45f, 24), Vector3.Zero));
         mesh.Border(Finish.Flat(0xFFFFFF, 0.9f), foot, Footprint.Circle(1.2f, 24), 0.3f, inner: light.WithAlpha(0.1f));
     }
 }

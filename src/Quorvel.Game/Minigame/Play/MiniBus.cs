@@ -2,7 +2,9 @@ using Quorvel.Game.Board;
 
 namespace Quorvel.Game.Minigame;
 
-/// <summary>A vehicle of the minigame. Tapped in its turn it drives to its station, unless it runs into another and rolls back.</summary>
+/// <summary>
+/// A vehicle of the minigame. Tapped in its turn it drives to its station, unless it runs into another and rolls back.
+/// </summary>
 public sealed partial class MiniBus : SceneObject, IPressable
 {
     public const float RootScale = 1.25f;
@@ -26,7 +28,8 @@ public sealed partial class MiniBus : SceneObject, IPressable
         Template = new VehicleTemplate(VehicleModel.Ordinary, type);
         look = Add(new VehicleLook(Template));
         boxCollider = Attach(new Collider(Template.BoxSize, Template.BoxCentre) { Layer = Bus.BUS_LAYER });
-        hitDetector = Attach(new Trigger(Template.BoxSize * TriggerShare, Template.BoxCentre) { Watches = Bus.BUS_LAYER, IsOn = false });
+        hitDetector = Attach(
+            new Trigger(Template.BoxSize * TriggerShare, Template.BoxCentre) { Watches = Bus.BUS_LAYER, IsOn = false });
         hitDetector.Entered += other =>
         {
             if (hitDetector.IsOn && GetBusFromCol(other) is { } bus)

@@ -5,7 +5,8 @@ namespace Quorvel.Game.Minigame;
 /// <summary>Hands out the minigame's vehicles and passengers, and takes them back for the next play.</summary>
 public sealed class MiniBusPool : SingleTons<MiniBusPool>
 {
-    private readonly Dictionary<BusType, Stack<MiniBus>> idleBuses = Enum.GetValues<BusType>().ToDictionary(type => type, _ => new Stack<MiniBus>());
+    private readonly Dictionary<BusType, Stack<MiniBus>> idleBuses = Enum.GetValues<BusType>()
+        .ToDictionary(type => type, _ => new Stack<MiniBus>());
     private readonly Stack<Minion> idleMinions = new();
     private readonly List<MiniBus> activeBuses = [];
     private readonly List<Minion> activeMinions = [];

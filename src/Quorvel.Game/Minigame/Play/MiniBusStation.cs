@@ -2,7 +2,9 @@ using Quorvel.Game.Board;
 
 namespace Quorvel.Game.Minigame;
 
-/// <summary>The register of the vehicles still in the lot, the source of the passengers' colours, and the saucer's pick mode.</summary>
+/// <summary>
+/// The register of the vehicles still in the lot, the source of the passengers' colours, and the saucer's pick mode.
+/// </summary>
 public sealed class MiniBusStation : SingleTons<MiniBusStation>
 {
     private Routine? vipBusCor;

@@ -4,7 +4,8 @@ namespace Quorvel.Game.Minigame;
 public sealed class MiniUFO : SingleTons<MiniUFO>
 {
     private const float flyHeight = 3.4f, startHeight = 9, ExitClimb = 20;
-    private const float ArriveSeconds = 0.64f, BeamSeconds = 0.42f, HoistSeconds = 0.48f, CrossSeconds = 1.28f, ExitSeconds = 1.344f;
+    private const float ArriveSeconds = 0.64f, CrossSeconds = 1.28f, ExitSeconds = 1.344f;
+    private const float BeamSeconds = 0.42f, HoistSeconds = 0.48f;
     private const float CarriedScale = 0.1f;
 
     private static readonly Curve exitCurve = new((0, 0), (0.2f, -0.015f), (0.6f, 0.25f), (1, 1));

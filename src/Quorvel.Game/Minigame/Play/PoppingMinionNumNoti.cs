@@ -52,7 +52,8 @@ public sealed class PoppingMinionNumNoti : SceneObject
     private static void AddBubble(MeshBuilder mesh)
     {
         using var placed = mesh.Upright(-Vector3.UnitZ * 1.5f);
-        mesh.Emblem([.. Emblems.Arc(Vector2.Zero, 0.48f, -0.2f, 0.7f, pieces: 24), new(0, -0.66f)], Coats.Chalk, Coats.Ink, 0.04f);
+        mesh.Emblem(
+            [.. Emblems.Arc(Vector2.Zero, 0.48f, -0.2f, 0.7f, pieces: 24), new(0, -0.66f)], Coats.Chalk, Coats.Ink, 0.04f);
         mesh.Disc(Finish.PaintedDark, Vector3.UnitY * 0.02f, 0.42f, sides: 24);
         mesh.Disc(Finish.PaintedFlat, Vector3.UnitY * 0.03f, 0.395f, sides: 24);
     }

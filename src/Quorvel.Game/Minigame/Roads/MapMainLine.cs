@@ -23,7 +23,8 @@ public sealed record MapMainLine(Vector3[] points)
     public Vector3[] LeavePath => IsSpecialExit ? ExitPoints : [ExitPoint];
 
     /// <summary>Where a heading meets the road, and the index of the next road point on the way to the station.</summary>
-    public bool IsIntersectThenGetIntersectPointAndPointIndex(Vector3 origin, Vector3 direction, out Vector3 intersectPoint, out int intersectIndex)
+    public bool IsIntersectThenGetIntersectPointAndPointIndex(
+        Vector3 origin, Vector3 direction, out Vector3 intersectPoint, out int intersectIndex)
     {
         (intersectPoint, intersectIndex) = (points[0], 0);
         var crossings = Enumerable.Range(1, points.Length - 1)

@@ -14,7 +14,8 @@ public sealed record Way(Route Route, MapMainLine Line)
 
 /// <summary>The roads of one play, and the search for a vehicle's way along them.</summary>
 /// <param name="restTrans">The rest point of the lines that have none of their own.</param>
-public sealed record RoadNetwork(IReadOnlyList<MapMainLine> mapMainLines, IReadOnlyList<MapTurnLine> mapTurnLines, Vector3 restTrans)
+public sealed record RoadNetwork(
+    IReadOnlyList<MapMainLine> mapMainLines, IReadOnlyList<MapTurnLine> mapTurnLines, Vector3 restTrans)
 {
     private const int MostTurns = 2;
 
@@ -29,7 +30,8 @@ public sealed record RoadNetwork(IReadOnlyList<MapMainLine> mapMainLines, IReadO
         while (turns.Count <= MostTurns)
         {
             if (NearestRoad(from, direction) is var (line, hit, index))
-                return new Way(Route.Straight(origin, [.. turns, hit, .. line.GetPointsUpToIndex(index), RestPointOf(line)]), line);
+                return new Way(
+                    Route.Straight(origin, [.. turns, hit, .. line.GetPointsUpToIndex(index), RestPointOf(line)]), line);
 
             if (GetClosetTurnPoint(from, direction, except: taken) is not var (turnLine, turnPoint))
                 break;
@@ -47,7 +49,8 @@ public sealed record RoadNetwork(IReadOnlyList<MapMainLine> mapMainLines, IReadO
         (MapTurnLine, Vector3 Point)? nearest = null;
         foreach (var line in mapTurnLines)
         {
-            if (line != except && line.IsIntersectWithLine(origin, direction, out var hit) && IsNearer(origin, hit, nearest?.Point))
+            if (line != except && line.IsIntersectWithLine(origin, direction, out var hit)
+                && IsNearer(origin, hit, nearest?.Point))
                 nearest = (line, hit);
         }
 

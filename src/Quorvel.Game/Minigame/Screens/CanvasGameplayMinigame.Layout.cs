@@ -9,7 +9,8 @@ public sealed partial class CanvasGameplayMinigame
     private const int HurrySeconds = 10;
     private const float BoosterY = Edges.Bottom;
 
-    private static readonly Spray Cross = new() { Sprites = ["minigame/wrong"], Burst = 1, Life = (0.6f, 0.6f), Size = (150, 150), Twinkles = true };
+    private static readonly Spray Cross =
+        new() { Sprites = ["minigame/wrong"], Burst = 1, Life = (0.6f, 0.6f), Size = (150, 150), Twinkles = true };
 
     private readonly Widget topRect;
     private readonly Shape timePill;
@@ -47,16 +48,21 @@ public sealed partial class CanvasGameplayMinigame
 
         externPanel = this.AddGroup("Panels").Off();
         boosterPanel = externPanel
-            .AddStory("minigame.saucer", Hue.Purple, "minigame/lift", "minigame.saucer_info", OnClickExitBoosterPanel).Named("BoosterPanel");
+            .AddStory("minigame.saucer", Hue.Purple, "minigame/lift", "minigame.saucer_info", OnClickExitBoosterPanel)
+            .Named("BoosterPanel");
         boosterGoldButton = boosterPanel.Panel.AddPrices(BoosterPrice, OnClickBoosterGold, OnClickBoosterAds);
 
-        revivePanel = externPanel.AddStory("minigame.time_up", Hue.Orange, "icons/clock", "minigame.revive_info").Named("RevivePanel");
+        revivePanel = externPanel.AddStory("minigame.time_up", Hue.Orange, "icons/clock", "minigame.revive_info")
+            .Named("RevivePanel");
         reviveGoldButton = revivePanel.Panel.AddPrices(RevivePrice, OnClickReviveGold, OnClickRevive);
         revivePanel.AddButton("GiveUp", "minigame.give_up", Hue.Red, OnClickDeadAnyway, 360, 116).At(0, -560);
 
-        losePanel = externPanel.AddStory("minigame.lost", Hue.Red, "screens/broken-down", "minigame.lost_info").Named("LosePanel");
-        losePanel.Panel.AddButton("Home", "common.home", Hue.Blue, OnClickDeadAnyway, ButtonWidth).WithIcon("icons/home").At(-ButtonX, ButtonY);
-        losePanel.Panel.AddButton("Retry", "common.retry", Hue.Green, OnClickRestart, ButtonWidth).WithIcon("icons/replay").At(ButtonX, ButtonY);
+        losePanel = externPanel.AddStory("minigame.lost", Hue.Red, "screens/broken-down", "minigame.lost_info")
+            .Named("LosePanel");
+        losePanel.Panel.AddButton("Home", "common.home", Hue.Blue, OnClickDeadAnyway, ButtonWidth).WithIcon("icons/home")
+            .At(-ButtonX, ButtonY);
+        losePanel.Panel.AddButton("Retry", "common.retry", Hue.Green, OnClickRestart, ButtonWidth).WithIcon("icons/replay")
+            .At(ButtonX, ButtonY);
 
         winPanel = externPanel.AddStory("minigame.won", Hue.Green, "icons/trophy", "minigame.won_info").Named("WinPanel");
         winPanel.Panel.AddButton("Next", "common.continue", Hue.Green, OnClickNext, 480).At(0, ButtonY);

@@ -5,7 +5,9 @@ using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Minigame;
 
-/// <summary>The screen of a minigame play: its countdown, its notices, and the panels of the booster and the three endings.</summary>
+/// <summary>
+/// The screen of a minigame play: its countdown, its notices, and the panels of the booster and the three endings.
+/// </summary>
 public sealed partial class CanvasGameplayMinigame : UICanvasPrime
 {
     public const string OUT_OF_TIME = "Out of time";
@@ -52,7 +54,9 @@ public sealed partial class CanvasGameplayMinigame : UICanvasPrime
         Existing?.notice.Show(Phrase.Raw(term.ToString().ToUpperInvariant()), anchorPos);
     }
 
-    /// <summary>Starts the countdown afresh. A remote list of seconds for each map overrides the time that is asked for.</summary>
+    /// <summary>
+    /// Starts the countdown afresh. A remote list of seconds for each map overrides the time that is asked for.
+    /// </summary>
     public void CountDownTime(int targetTime, Action? onCountDone)
     {
         StopTime();
@@ -91,7 +95,8 @@ public sealed partial class CanvasGameplayMinigame : UICanvasPrime
 
     public void PopWinPanel() => Pop(winPanel);
 
-    public void CheckBoosterGuide() => (boosterGuide.IsOn, boosterButton.IsOn) = (MiniBusStation.cur.IsVipBus, !MiniBusStation.cur.IsVipBus);
+    public void CheckBoosterGuide() =>
+        (boosterGuide.IsOn, boosterButton.IsOn) = (MiniBusStation.cur.IsVipBus, !MiniBusStation.cur.IsVipBus);
 
     protected override void OnStart() => topRect.SafeAreaParentAdoption();
 

@@ -3,7 +3,9 @@ using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Minigame;
 
-/// <summary>The way into the minigame: the player's standing in its five weeks, its three chests, and the ways to pay for a play.</summary>
+/// <summary>
+/// The way into the minigame: the player's standing in its five weeks, its three chests, and the ways to pay for a play.
+/// </summary>
 public sealed partial class CanvasMinigame : UICanvasPrime
 {
     private const float CoverAlpha = 253 / 255f;
@@ -74,7 +76,8 @@ public sealed partial class CanvasMinigame : UICanvasPrime
         wonLabel.Show("minigame.levels_won", (won, goal).AsFraction());
         weekTag.IsOn = Record.IsLevelIndexAvailable();
         weekTag.Label.Show("minigame.week", Record.GetCurrentWeekCurMax().AsFraction());
-        freeLabel.Show("minigame.free_plays", (Record.gameData.freePlayLeft, MiniGameLevelDataFragment.FreePlaysPerWeek).AsFraction());
+        freeLabel.Show(
+            "minigame.free_plays", (Record.gameData.freePlayLeft, MiniGameLevelDataFragment.FreePlaysPerWeek).AsFraction());
         progress.Fill = (float)won / goal;
     }
 
@@ -128,7 +131,8 @@ public sealed partial class CanvasMinigame : UICanvasPrime
             .AggregateBy(prize => prize.Kind, 0, (sum, prize) => sum + prize.Amount)
             .OrderBy(sum => sum.Key)
             .ToList();
-        var icons = prizes.Select((sum, i) => prizeIcons.PopUp(new Prize(sum.Key, sum.Value), PrizeIcons.RowPlace(i, prizes.Count))).ToList();
+        var icons = prizes.Select((sum, i) =>
+            prizeIcons.PopUp(new Prize(sum.Key, sum.Value), PrizeIcons.RowPlace(i, prizes.Count))).ToList();
         confetti.Play();
         darkCover.KillTweens();
         (darkCover.IsOn, darkCover.Alpha) = (true, 0);

@@ -6,7 +6,8 @@ public sealed partial class CanvasRestartMinigameConfirm : UICanvasPrime
     private Action? onClose;
     private bool isLockRestartFirebaseEvent;
 
-    private static CanvasGameplayMinigame? Hud => GrandManager.ins.IsMiniGame ? UIManager.ins.Find<CanvasGameplayMinigame>() : null;
+    private static CanvasGameplayMinigame? Hud =>
+        GrandManager.ins.IsMiniGame ? UIManager.ins.Find<CanvasGameplayMinigame>() : null;
 
     /// <summary>For a play whose end has been reported already, and which must not be reported again as restarted.</summary>
     public void SetLockFirebaseEvent() => isLockRestartFirebaseEvent = true;

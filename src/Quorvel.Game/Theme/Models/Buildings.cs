@@ -5,7 +5,8 @@ public static class Buildings
 {
     private const float Storey = 0.8f;
 
-    public static void House(this MeshBuilder mesh, float x, float z, int walls, int roof, float width = 1.7f, int storeys = 1, float yaw = 0)
+    public static void House(
+        this MeshBuilder mesh, float x, float z, int walls, int roof, float width = 1.7f, int storeys = 1, float yaw = 0)
     {
         const float Depth = 1.4f;
         using var placed = mesh.At(x, 0, z, yaw);
@@ -13,11 +14,13 @@ public static class Buildings
         mesh.Walls(walls, new Vector3(width, height, Depth));
         mesh.Windows(width, Depth, storeys);
         mesh.Roof(roof, new Vector3(0, height, 0), width + 0.24f, Depth + 0.2f, rise: 0.62f);
-        mesh.Inked(Coats.Cream, brick => mesh.Block(brick, new Vector3(width * 0.28f, height, 0.2f), new Vector3(0.22f, 0.8f, 0.22f), 0.04f));
+        mesh.Inked(Coats.Cream, brick =>
+            mesh.Block(brick, new Vector3(width * 0.28f, height, 0.2f), new Vector3(0.22f, 0.8f, 0.22f), 0.04f));
     }
 
     /// <summary>A flat-roofed block with a shop under a striped awning.</summary>
-    public static void Shop(this MeshBuilder mesh, float x, float z, int walls, int awning, float width = 1.8f, int storeys = 2, float yaw = 0)
+    public static void Shop(
+        this MeshBuilder mesh, float x, float z, int walls, int awning, float width = 1.8f, int storeys = 2, float yaw = 0)
     {
         const float Depth = 1.5f;
         using var placed = mesh.At(x, 0, z, yaw);
@@ -28,8 +31,10 @@ public static class Buildings
         {
             var outline = Footprint.Rounded(width + 0.14f, Depth + 0.14f, 0.12f);
             mesh.Inked(Coats.Cream, trim => mesh.Raise(trim, outline, (0, -0.04f), (0, 0.1f), (0.04f, 0.13f)));
-            mesh.Patch(Finish.Flat(walls).Toned(0.84f), Vector3.UnitY * 0.14f, Footprint.Rounded(width - 0.16f, Depth - 0.16f, 0.08f));
-            mesh.Inked(Coats.Steel, steel => mesh.Block(steel, new Vector3(width * 0.2f, 0.14f, 0.2f), new Vector3(0.44f, 0.2f, 0.34f), 0.05f));
+            mesh.Patch(
+                Finish.Flat(walls).Toned(0.84f), Vector3.UnitY * 0.14f, Footprint.Rounded(width - 0.16f, Depth - 0.16f, 0.08f));
+            mesh.Inked(Coats.Steel, steel =>
+                mesh.Block(steel, new Vector3(width * 0.2f, 0.14f, 0.2f), new Vector3(0.44f, 0.2f, 0.34f), 0.05f));
         }
 
         mesh.Awning(awning, new Vector3(0, Storey + 0.14f, -Depth / 2), width, reach: 0.34f);
@@ -65,7 +70,8 @@ public static class Buildings
         using var placed = mesh.At(eaves);
         var outline = Footprint.Rounded(width, depth, 0.14f);
         var (run, step) = ((outline.Reach - 0.1f) / Courses, rise / Courses);
-        mesh.Hull(0.03f, Finish.Matt(rgb).Rim(), () => mesh.Raise(default, outline, (0, 0), (0, 0.06f), (run * Courses, rise + 0.06f)));
+        mesh.Hull(0.03f, Finish.Matt(rgb).Rim(), () =>
+            mesh.Raise(default, outline, (0, 0), (0, 0.06f), (run * Courses, rise + 0.06f)));
         for (var course = 0; course < Courses; course++)
         {
             var (inset, y) = (course * run, course * step);
@@ -92,12 +98,16 @@ public static class Buildings
                 var place = new Vector3((column - (columns - 1) / 2f) * across, 0.01f * (rows - row), -(row + 0.45f) * along);
                 var outline = Footprint.Rounded(across, along * 1.25f, across * 0.42f, steps: 3);
                 mesh.Patch(clay.Toned(0.8f), place, outline);
-                mesh.Patch(clay.Toned(1.04f - row * 0.025f), place + new Vector3(0, 0.004f, 0.03f), Footprint.Rounded(across - 0.03f, along * 1.25f, across * 0.4f, steps: 3));
+                mesh.Patch(
+                    clay.Toned(1.04f - row * 0.025f),
+                    place + new Vector3(0, 0.004f, 0.03f),
+                    Footprint.Rounded(across - 0.03f, along * 1.25f, across * 0.4f, steps: 3));
             }
         }
 
         var ridge = eaves + Vector3.UnitY * (rise + 0.03f);
-        mesh.Inked(Coats.Cream, trim => mesh.Rod(trim, ridge - Vector3.UnitX * width / 2, ridge + Vector3.UnitX * width / 2, 0.08f, sides: 8));
+        mesh.Inked(Coats.Cream, trim =>
+            mesh.Rod(trim, ridge - Vector3.UnitX * width / 2, ridge + Vector3.UnitX * width / 2, 0.08f, sides: 8));
     }
 
     /// <summary>Striped cloth with a scalloped edge that slopes down from <paramref name="top"/> towards -z.</summary>
@@ -121,7 +131,12 @@ public static class Buildings
         using var placed = mesh.Upright(centre);
         mesh.Patch(Coats.Chalk, Vector3.UnitY * 0.01f, Footprint.Rounded(width + 0.09f, height + 0.09f, 0.09f));
         mesh.Patch(pane ?? Finish.Flat(0x4FA8F0), Vector3.UnitY * 0.02f, Footprint.Rounded(width, height, 0.06f));
-        mesh.Line(Finish.Flat(0xFFFFFF, 0.45f), 0.03f, width / 5, new Vector2(-width, -height) / 5, new Vector2(width, height * 1.3f) / 5);
+        mesh.Line(
+            Finish.Flat(0xFFFFFF, 0.45f),
+            0.03f,
+            width / 5,
+            new Vector2(-width, -height) / 5,
+            new Vector2(width, height * 1.3f) / 5);
     }
 
     // Front and sides, with the door in the middle of the front.

@@ -12,7 +12,10 @@ public static class Effects
     public static ParticleStyle[] HitSpark =>
     [
         new(Flash, Colour.White) { Burst = 1, Life = 0.22f, Size = 1.1f, Scatter = 0, Spin = 90 },
-        new(Star, Yellow, Orange) { Burst = 7, Life = 0.5f, Size = 0.42f, Scatter = 0.9f, Drift = Up(2.4f), Gravity = 7, Spin = 400 },
+        new(Star, Yellow, Orange)
+        {
+            Burst = 7, Life = 0.5f, Size = 0.42f, Scatter = 0.9f, Drift = Up(2.4f), Gravity = 7, Spin = 400,
+        },
     ];
 
     public static ParticleStyle[] DoneExplode =>
@@ -22,7 +25,9 @@ public static class Effects
     ];
 
     public static ParticleStyle[] LittleSpark =>
-        [new(Twinkle, Colour.White, Yellow) { Burst = 5, Life = 0.45f, Size = 0.4f, Scatter = 0.5f, Drift = Up(0.8f), Spin = 120 }];
+    [
+        new(Twinkle, Colour.White, Yellow) { Burst = 5, Life = 0.45f, Size = 0.4f, Scatter = 0.5f, Drift = Up(0.8f), Spin = 120 },
+    ];
 
     public static ParticleStyle[] Exhaust =>
         [new(Puff, Colour.White, Cloud) { Rate = 45, Life = 0.4f, Size = 0.36f, Scatter = 0.14f, Drift = Up(0.5f) }];
@@ -38,16 +43,20 @@ public static class Effects
     public static ParticleStyle[] Glitter =>
         [new(Twinkle, Colour.White, Yellow) { Rate = 14, Life = 0.7f, Size = 0.4f, Scatter = 0.8f, Drift = Up(0.9f), Spin = 90 }];
 
-    private static Mesh Puff => MeshCache.Get("Puff", mesh => mesh.Ball(Finish.Painted with { Gloss = 0, Light = 0.45f }, Vector3.Zero, 0.5f, sides: 8));
+    private static Mesh Puff =>
+        MeshCache.Get("Puff", mesh => mesh.Ball(Finish.Painted with { Gloss = 0, Light = 0.45f }, Vector3.Zero, 0.5f, sides: 8));
 
-    private static Mesh Star => Sticker("Star", mesh => mesh.Emblem(Emblems.Star, Finish.PaintedFlat, Finish.PaintedFlat.Toned(0.7f)));
+    private static Mesh Star =>
+        Sticker("Star", mesh => mesh.Emblem(Emblems.Star, Finish.PaintedFlat, Finish.PaintedFlat.Toned(0.7f)));
 
     private static Mesh Twinkle => Sticker("Twinkle", mesh => mesh.Polygon(Finish.PaintedFlat, 0, Polygons.Star(4, 0.5f, 0.15f)));
 
     private static Mesh Flash =>
-        Sticker("Flash", mesh => mesh.Emblem(Polygons.Star(8, 0.42f, 0.22f), Finish.PaintedFlat, new Finish(Yellow, Light: 0), 0.04f));
+        Sticker("Flash", mesh =>
+            mesh.Emblem(Polygons.Star(8, 0.42f, 0.22f), Finish.PaintedFlat, new Finish(Yellow, Light: 0), 0.04f));
 
-    private static Mesh Ring => Sticker("Ring", mesh => mesh.Border(Finish.PaintedFlat, Vector3.Zero, Footprint.Circle(0.5f, 24), 0.06f));
+    private static Mesh Ring =>
+        Sticker("Ring", mesh => mesh.Border(Finish.PaintedFlat, Vector3.Zero, Footprint.Circle(0.5f, 24), 0.06f));
 
     private static Vector3 Up(float speed) => Vector3.UnitY * speed;
 

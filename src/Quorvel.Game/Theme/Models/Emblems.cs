@@ -41,7 +41,10 @@ public static class Emblems
 
     /// <summary>Points along a part of a circle; the ends are in turns from the x axis.</summary>
     public static Vector2[] Arc(Vector2 centre, float radius, float from, float to, int pieces = 6) =>
-        [.. Enumerable.Range(0, pieces + 1).Select(i => centre + Footprint.Heading(float.Lerp(from, to, (float)i / pieces)) * radius)];
+    [
+        .. Enumerable.Range(0, pieces + 1)
+            .Select(i => centre + Footprint.Heading(float.Lerp(from, to, (float)i / pieces)) * radius),
+    ];
 
     /// <summary>A shape on a slightly larger one.</summary>
     public static void Emblem(this MeshBuilder mesh, Vector2[] shape, Finish face, Finish rim, float margin = 0.06f)

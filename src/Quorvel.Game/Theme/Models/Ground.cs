@@ -61,10 +61,12 @@ public sealed class Ground(MeshBuilder mesh)
 
     public void Pond(float x, float z, float width, float length)
     {
-        foreach (var (finish, margin) in new[] { (Finish.Flat(0xF3E2B0), 0.14f), (Finish.Flat(0x3FB0EA), 0), (Coats.Water, -0.1f) })
+        (int Rgb, float Margin)[] rings = [(0xF3E2B0, 0.14f), (0x3FB0EA, 0), (0x58C8F5, -0.1f)];
+        foreach (var (finish, margin) in rings.Select(ring => (Finish.Flat(ring.Rgb), ring.Margin)))
         {
             var (halfWidth, halfLength) = (width / 2 + margin, length / 2 + margin);
-            Rectangle(finish, x - halfWidth, z - halfLength, x + halfWidth, z + halfLength, Math.Min(halfWidth, halfLength) * 0.95f);
+            Rectangle(
+                finish, x - halfWidth, z - halfLength, x + halfWidth, z + halfLength, Math.Min(halfWidth, halfLength) * 0.95f);
         }
 
         Strokes(

@@ -16,7 +16,11 @@ public static class Scenery
         mesh.Outlined(OutlineWidth, finish.Rim(), () => addShapes(finish));
 
     public static void CastShadow(this MeshBuilder mesh, Footprint footprint, float height) =>
-        mesh.Blob(Shadow.Ink.WithAlpha(0.3f), Shadow.Fall * height * 1.3f + Vector3.UnitY * 0.01f, footprint, Math.Min(0.22f, footprint.Reach * 0.6f));
+        mesh.Blob(
+            Shadow.Ink.WithAlpha(0.3f),
+            Shadow.Fall * height * 1.3f + Vector3.UnitY * 0.01f,
+            footprint,
+            Math.Min(0.22f, footprint.Reach * 0.6f));
 
     public static void Tree(this MeshBuilder mesh, float x, float z, float size = 1, int leaves = Leaf)
     {
@@ -110,7 +114,8 @@ public static class Scenery
     /// <summary>A picket fence that runs along x.</summary>
     public static void Fence(this MeshBuilder mesh, float fromX, float toX, float z)
     {
-        mesh.Cuboid(Coats.Cream.Toned(0.93f), new Vector3((fromX + toX) / 2, 0.14f, z + 0.03f), new Vector3(toX - fromX, 0.06f, 0.03f));
+        mesh.Cuboid(
+            Coats.Cream.Toned(0.93f), new Vector3((fromX + toX) / 2, 0.14f, z + 0.03f), new Vector3(toX - fromX, 0.06f, 0.03f));
         for (var x = fromX; x <= toX; x += 0.22f)
             mesh.Block(Coats.White with { Light = 0.3f }, new Vector3(x, 0, z), new Vector3(0.11f, 0.34f, 0.05f), 0.02f);
     }

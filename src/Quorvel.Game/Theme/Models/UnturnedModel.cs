@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Theme;
 
-/// <summary>A model that goes where its parent goes but does not turn with it, so that a symbol always reads the right way up.</summary>
+/// <summary>
+/// A model that goes where its parent goes but does not turn with it, so that a symbol always reads the right way up.
+/// </summary>
 public sealed class UnturnedModel(Mesh mesh, Material? material = null) : Drawable
 {
     protected override void Draw(DrawList list) =>

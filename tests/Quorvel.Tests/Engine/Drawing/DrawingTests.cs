@@ -30,7 +30,8 @@ public sealed class DrawingTests : BareStage
         var star = Polygons.Star(5, 1, 0.3f);
         foreach (var corners in new[] { star, [.. star.Reverse()] })
         {
-            var covered = Polygons.Triangulate(corners).Sum(t => Math.Abs(Polygons.Area([corners[t.A], corners[t.B], corners[t.C]])));
+            var covered = Polygons.Triangulate(corners)
+                .Sum(t => Math.Abs(Polygons.Area([corners[t.A], corners[t.B], corners[t.C]])));
             Assert.Equal(Polygons.Area(star), covered, tolerance: 1e-4);
         }
     }
@@ -51,7 +52,8 @@ public sealed class DrawingTests : BareStage
     [Fact]
     public void ParticlesStayWhereTheyWereBornAndDieInTheirTime()
     {
-        var emitter = Scene.Add(new Particles(new ParticleStyle(Ball, Colour.White) { Burst = 3, Rate = 10, Life = 0.5f, Scatter = 0 }));
+        var emitter = Scene.Add(
+            new Particles(new ParticleStyle(Ball, Colour.White) { Burst = 3, Rate = 10, Life = 0.5f, Scatter = 0 }));
         emitter.Play();
         emitter.Position = Vector3.UnitX;
         Run(0.25);

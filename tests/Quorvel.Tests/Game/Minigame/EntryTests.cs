@@ -19,7 +19,8 @@ public sealed class EntryTests : MinigameJourney
         Assert.True(Game.PlayMinigame());
         Game.TapWhenReady("WinPanel/Next");
         Game.SettleAtHome(Game.IsOpen<CanvasMinigame>).Wait(0.5);
-        Assert.Equal((1, 1, false), (Record.gameData.levelCompleted, Record.gameData.freePlayLeft, Game.CanTap("CanvasMinigame/Play")));
+        Assert.Equal(
+            (1, 1, false), (Record.gameData.levelCompleted, Record.gameData.freePlayLeft, Game.CanTap("CanvasMinigame/Play")));
 
         Game.Clock.Advance(TimeSpan.FromDays(7));
         Game.Step();
@@ -93,7 +94,9 @@ public sealed class EntryTests : MinigameJourney
         OpenEntry();
         Game.Settings.minigameStart = UnbiasedTime.TrueDateTime.AddDays(-days).AddSeconds(-seconds);
 
-        Assert.Equal((week, isAvailable, secondsLeft), (Record.GetCurrentWeekIndex(), Record.IsEventAvailable(), Record.GetTimeLeft().TotalSeconds));
+        Assert.Equal(
+            (week, isAvailable, secondsLeft),
+            (Record.GetCurrentWeekIndex(), Record.IsEventAvailable(), Record.GetTimeLeft().TotalSeconds));
         AdsManager.Ins.IsMinigame = false;
         Assert.False(Record.IsEventAvailable());
     }

@@ -148,7 +148,8 @@ public sealed class PlayTests : MinigameJourney
 
             var shown = Game.Stage.Root.FindAll<MiniBus>().Where(bus => bus.IsActive).ToList();
             Assert.Equal((restarts, false, restarts ? buses.Count : 0), (Patrol.IsGamePlaying, MiniUFO.IsHandling, shown.Count));
-            Assert.All(shown, bus => Assert.Equal((bus.RootPosition, MiniBus.RootScale, 0), (bus.Position, bus.Scale, bus.CurrentMinionNum)));
+            Assert.All(shown, bus =>
+                Assert.Equal((bus.RootPosition, MiniBus.RootScale, 0), (bus.Position, bus.Scale, bus.CurrentMinionNum)));
         }
 
         Assert.Empty(Reported("g_challenge_end"));

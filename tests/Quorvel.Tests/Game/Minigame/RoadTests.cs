@@ -12,7 +12,7 @@ public sealed class RoadTests
     public static TheoryData<string, Action<MiniBusLevelSo>> Spoilers => new()
     {
         { "out of range", level => level.miniBusPosDatas[0].blockedIndex = [99] },
-        { "wrong blockedIndex", level => level.miniBusPosDatas.Last(record => record.blockedIndex.Count > 0).blockedIndex.Clear() },
+        { "wrong blockedIndex", level => level.miniBusPosDatas.ForEach(record => record.blockedIndex.Clear()) },
         { "wrong blockedIndex", level => level.miniBusPosDatas[0].blockedIndex.Add(1) },
         { "overlaps", level => level.miniBusPosDatas[0].position = level.miniBusPosDatas[1].position },
         { "no sure way", level => level.miniBusPosDatas[0].position += new Vector3(40, 0, 40) },

@@ -37,14 +37,18 @@ internal static class Coachwork
     /// <summary>Walls with a rounded rim around a sunken floor.</summary>
     public static void Tub(this MeshBuilder mesh, Footprint outline, float bottom, float top)
     {
-        mesh.Raise(Finish.Painted, outline, (0.02f, bottom), (0, top - 0.06f), (0.05f, top), (0.1f, top - 0.02f), (0.11f, top - 0.14f));
+        mesh.Raise(
+            Finish.Painted, outline, (0.02f, bottom), (0, top - 0.06f), (0.05f, top), (0.1f, top - 0.02f), (0.11f, top - 0.14f));
         using (mesh.At(Vector3.Zero, scale: new Vector3(0.8f, 1, 1 - 0.2f / (outline.At(outline.Count / 4).Y * 2))))
             mesh.Patch(Floor, Vector3.UnitY * (top - 0.13f), outline);
     }
 
-    /// <summary>Windows all round under a roof. <paramref name="back"/> and <paramref name="front"/> are where the glass begins.</summary>
+    /// <summary>
+    /// Windows all round under a roof. <paramref name="back"/> and <paramref name="front"/> are where the glass begins.
+    /// </summary>
     public static void Cabin(
-        this MeshBuilder mesh, float back, float front, float top, int windows, float rake = 0.2f, Finish? roof = null, float sill = Belt)
+        this MeshBuilder mesh, float back, float front, float top, int windows,
+        float rake = 0.2f, Finish? roof = null, float sill = Belt)
     {
         const float Eaves = 0.1f, SillWidth = 0.92f, RoofWidth = 0.78f;
         var (roofBack, roofFront) = (back + rake * 0.45f, front - rake);
@@ -57,7 +61,10 @@ internal static class Coachwork
         using (mesh.At(roofCentre))
         {
             mesh.Raise(roof ?? Finish.Painted, roofOutline, (-0.02f, top - Eaves), (0.07f, top));
-            mesh.Patch(Finish.PaintedDark, Vector3.UnitY * (top - Eaves + 0.02f), Footprint.Rounded(RoofWidth + 0.11f, roofFront - roofBack + 0.11f, 0.22f));
+            mesh.Patch(
+                Finish.PaintedDark,
+                Vector3.UnitY * (top - Eaves + 0.02f),
+                Footprint.Rounded(RoofWidth + 0.11f, roofFront - roofBack + 0.11f, 0.22f));
         }
 
         mesh.BothSides(() =>
@@ -65,7 +72,8 @@ internal static class Coachwork
             for (var pillar = 0; pillar <= windows; pillar++)
             {
                 var z = float.Lerp(roofBack + 0.14f, roofFront - 0.14f, (float)pillar / windows);
-                var (foot, head) = (new Vector3(SillWidth / 2 + 0.01f, sill - 0.03f, z), new Vector3(RoofWidth / 2 + 0.01f, top - Eaves, z));
+                var foot = new Vector3(SillWidth / 2 + 0.01f, sill - 0.03f, z);
+                var head = new Vector3(RoofWidth / 2 + 0.01f, top - Eaves, z);
                 var half = Vector3.UnitZ * 0.04f;
                 mesh.Face(Finish.Painted, new Vector3(1, 0.3f, 0), foot - half, foot + half, head + half, head - half);
             }
@@ -75,7 +83,11 @@ internal static class Coachwork
     /// <summary>A closed load space in place of a cabin.</summary>
     public static void Cargo(this MeshBuilder mesh, Finish finish, float back, float front, float top, float radius = 0.14f) =>
         mesh.Outlined(OutlineWidth, Finish.PaintedDark, () => mesh.Block(
-            finish, new Vector3(0, Belt - 0.1f, (back + front) / 2), new Vector3(0.96f, top - Belt + 0.1f, front - back), radius, steps: 2));
+            finish,
+            new Vector3(0, Belt - 0.1f, (back + front) / 2),
+            new Vector3(0.96f, top - Belt + 0.1f, front - back),
+            radius,
+            steps: 2));
 
     /// <summary>A band of colour right round the lower body.</summary>
     public static void Stripe(this MeshBuilder mesh, Finish finish, float length, float from = 0.24f, float to = 0.35f)

@@ -82,14 +82,17 @@ internal static class Liveries
         mesh.Cuboid(Coats.Steel, new Vector3(0, 0.16f, nose), new Vector3(0.3f, 0.32f, 0.08f));
         using (mesh.At(0, Coachwork.Belt, nose - 0.33f, scale: 0.46f))
             mesh.Emblem(Emblems.Crown, Coats.Chalk, Black.Unlit(), margin: 0.08f);
-        mesh.BothSides(() => mesh.Cone(Coats.Gold, new Vector3(0.38f, Coachwork.Belt - 0.04f, 0.14f - nose), 0.12f, 0.34f, sides: 5));
+        mesh.BothSides(() =>
+            mesh.Cone(Coats.Gold, new Vector3(0.38f, Coachwork.Belt - 0.04f, 0.14f - nose), 0.12f, 0.34f, sides: 5));
     }
 
     private static void AddArmyLorry(MeshBuilder mesh, float nose, float top)
     {
         AddLorryCab(mesh, nose - 0.12f, top - 0.08f);
         mesh.Cargo(Tarpaulin, -nose, 0.18f, top, radius: 0.22f);
-        foreach (var (x, z, tone) in new[] { (-0.17f, -0.68f, 0.62f), (0.2f, -0.42f, 1.3f), (-0.18f, -0.14f, 1.3f), (0.17f, -0.1f, 0.62f) })
+        (float X, float Z, float Tone)[] camouflage =
+            [(-0.17f, -0.68f, 0.62f), (0.2f, -0.42f, 1.3f), (-0.18f, -0.14f, 1.3f), (0.17f, -0.1f, 0.62f)];
+        foreach (var (x, z, tone) in camouflage)
             mesh.Disc(Tarpaulin.Toned(tone), new Vector3(x, top + Emblems.Layer, z), 0.15f, sides: 5);
         using (mesh.At(0, top - 0.08f, 0.38f, scale: 0.4f))
             mesh.Polygon(Coats.Chalk, 0.03f, Emblems.Star);

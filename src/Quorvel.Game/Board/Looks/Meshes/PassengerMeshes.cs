@@ -3,7 +3,9 @@ using static Quorvel.Game.Board.AnimMeshPlayer;
 
 namespace Quorvel.Game.Board;
 
-/// <summary>Bakes the frames of a passenger: a big head on a small body, facing +z, in a hat if it is of a special kind.</summary>
+/// <summary>
+/// Bakes the frames of a passenger: a big head on a small body, facing +z, in a hat if it is of a special kind.
+/// </summary>
 internal static class PassengerMeshes
 {
     private const float HeadRadius = 0.185f;
@@ -34,7 +36,8 @@ internal static class PassengerMeshes
             foreach (var side in new[] { -1, 1 })
             {
                 var swing = side * pose.Stride;
-                var foot = new Vector3(side * 0.07f, 0.05f + Math.Max(0, swing) * 0.05f - Math.Min(pose.Bob, 0.012f), swing * 0.09f);
+                var foot = new Vector3(
+                    side * 0.07f, 0.05f + Math.Max(0, swing) * 0.05f - Math.Min(pose.Bob, 0.012f), swing * 0.09f);
                 mesh.Ball(Finish.PaintedDark.Toned(1.4f), foot, new Vector3(0.065f, 0.05f, 0.08f), sides: 5);
                 mesh.Ball(Limb, new Vector3(side * 0.16f, 0.21f, -swing * 0.08f), new Vector3(0.05f, 0.07f, 0.05f), sides: 5);
             }
@@ -47,7 +50,8 @@ internal static class PassengerMeshes
     private static void AddHead(MeshBuilder mesh, AnimSpecialType kind)
     {
         var isPlain = kind == AnimSpecialType.Normal;
-        mesh.Outlined(OutlineWidth, Finish.PaintedDark, () => mesh.Ball(isPlain ? Finish.Painted : Skin, Vector3.Zero, HeadRadius));
+        mesh.Outlined(OutlineWidth, Finish.PaintedDark, () =>
+            mesh.Ball(isPlain ? Finish.Painted : Skin, Vector3.Zero, HeadRadius));
         mesh.BothSides(() =>
         {
             // Each eye is a little disc that lies on the ball of the head.
@@ -78,14 +82,17 @@ internal static class PassengerMeshes
 
         if (kind == AnimSpecialType.Vip)
         {
-            mesh.Outlined(OutlineWidth, Finish.PaintedDark, () => mesh.Cylinder(Finish.Painted, Vector3.UnitY * 0.04f, 0.15f, 0.1f));
+            mesh.Outlined(OutlineWidth, Finish.PaintedDark, () =>
+                mesh.Cylinder(Finish.Painted, Vector3.UnitY * 0.04f, 0.15f, 0.1f));
             for (var point = 0; point < 5; point++)
-                mesh.Cone(Finish.Painted, (Footprint.Heading(0.25f + point / 5f) * 0.115f).OnGround(0.13f), 0.055f, 0.13f, sides: 4);
+                mesh.Cone(
+                    Finish.Painted, (Footprint.Heading(0.25f + point / 5f) * 0.115f).OnGround(0.13f), 0.055f, 0.13f, sides: 4);
             mesh.Ball(Coats.Red, new Vector3(0, 0.1f, 0.15f), 0.04f, sides: 4);
             return;
         }
 
-        mesh.Outlined(OutlineWidth, Finish.PaintedDark, () => mesh.Dome(Finish.Painted, Vector3.Zero, new Vector3(0.195f, 0.18f, 0.195f), 8));
+        mesh.Outlined(OutlineWidth, Finish.PaintedDark, () =>
+            mesh.Dome(Finish.Painted, Vector3.Zero, new Vector3(0.195f, 0.18f, 0.195f), 8));
         if (brim > 0)
             mesh.Disc(Finish.Painted.Toned(0.75f), new Vector3(0, 0.02f, 0.23f - brim), brim + 0.02f, sides: 10);
         if (badge is null)

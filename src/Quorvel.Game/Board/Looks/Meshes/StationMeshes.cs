@@ -80,11 +80,14 @@ internal static class StationMeshes
         ground.Rectangle(Lane, left - Half, bottom - Half, right + Half, top + 1, radius: 0.95f);
         ground.Rectangle(Coats.Kerb, left + Half - 0.06f, bottom + Half - 0.06f, right - Half + 0.06f, top, radius: 0.4f);
         ground.Rectangle(LotFloor, left + Half, bottom + Half, right - Half, top, radius: 0.34f);
-        ground.Tiles(LotFloor, LotFloor.Toned(0.98f), left + Half + 0.2f, bottom + Half + 0.2f, right - Half - 0.2f, top, tile: 1.2f);
+        ground.Tiles(
+            LotFloor, LotFloor.Toned(0.98f), left + Half + 0.2f, bottom + Half + 0.2f, right - Half - 0.2f, top, tile: 1.2f);
 
         PaintLotEmblem(ground, ((MinPoint + MaxPoint) / 2).XZ() - Vector2.UnitY * 0.1f);
 
-        var sides = from step in Enumerable.Range(0, 4) from x in new[] { left, right } select (x, bottom + 1.8f + step * 2.5f, 0f);
+        var sides = from step in Enumerable.Range(0, 4)
+                    from x in new[] { left, right }
+                    select (x, bottom + 1.8f + step * 2.5f, 0f);
         var foot = from x in new[] { -3.4f, -1.2f, 1.2f, 3.4f } select (x, bottom, Math.Sign(x) * 90f);
         ground.Stencils(Finish.Flat(0xCED6EF), Emblems.Chevron, 0.42f, sides.Concat(foot));
     }
@@ -93,7 +96,11 @@ internal static class StationMeshes
     private static void PaintLotEmblem(Ground ground, Vector2 centre)
     {
         var paint = Finish.Flat(0xE2E8F9);
-        Vector2[] letter = [new(-0.6f, -1.25f), new(-0.6f, 1.25f), .. Emblems.Arc(new Vector2(0.15f, 0.55f), 0.7f, 0.25f, -0.25f, 10), new(-0.6f, -0.15f)];
+        Vector2[] letter =
+        [
+            new(-0.6f, -1.25f), new(-0.6f, 1.25f), .. Emblems.Arc(new Vector2(0.15f, 0.55f), 0.7f, 0.25f, -0.25f, 10),
+            new(-0.6f, -0.15f),
+        ];
         ground.Strokes(paint, 0.16f, Emblems.Arc(centre, 2.5f, 0, 1, pieces: 64));
         ground.Strokes(paint, 0.52f, Array.ConvertAll(letter, point => point + centre));
     }

@@ -2,7 +2,9 @@ using Quorvel.Game.Theme;
 
 namespace Quorvel.Game.Board;
 
-/// <summary>The home town: a roundabout with a fountain, the station behind it, and streets of houses that fade into the hills.</summary>
+/// <summary>
+/// The home town: a roundabout with a fountain, the station behind it, and streets of houses that fade into the hills.
+/// </summary>
 internal static class TownMeshes
 {
     public const float RoundaboutRadius = 2.3f;
@@ -35,14 +37,18 @@ internal static class TownMeshes
     private static void PaintGround(Ground ground)
     {
         Vector2[] ring = Emblems.Arc(Vector2.Zero, RoundaboutRadius, 0, 1, pieces: 48);
-        Vector2[][] streets = [[new(0, -3), new(0, -12)], [new(-3, 0), new(-12, 0)], [new(3, 0), new(12, 0)], [new(-14, 8.6f), new(14, 8.6f)]];
+        Vector2[][] streets =
+            [[new(0, -3), new(0, -12)], [new(-3, 0), new(-12, 0)], [new(3, 0), new(12, 0)], [new(-14, 8.6f), new(14, 8.6f)]];
         ground.Tiles(Coats.Grass, Coats.DeepGrass, -18, -12, 18, 30, tile: 1.5f);
         ground.Tiles(Coats.Paving, Coats.Paving.Toned(0.965f), -3, 1, 3, 7.5f, tile: 0.5f);
         ground.Strokes(Coats.Paving, RoadWidth + 1.3f, [ring, .. streets]);
         ground.Strokes(Coats.Kerb, RoadWidth + 0.2f, [ring, .. streets]);
         ground.Strokes(Coats.Asphalt, RoadWidth, [ring, .. streets]);
         ground.Dashes(Coats.RoadPaint, 0.07f, dash: 0.36f, [ring, [new(0, -4.4f), new(0, -12)], .. streets[1..]]);
-        ground.Strokes(Coats.RoadPaint, 0.13f, Enumerable.Range(-2, 5).Select(i => new Vector2[] { new(i * 0.26f, -3.4f), new(i * 0.26f, -4) }));
+        ground.Strokes(
+            Coats.RoadPaint,
+            0.13f,
+            Enumerable.Range(-2, 5).Select(i => new Vector2[] { new(i * 0.26f, -3.4f), new(i * 0.26f, -4) }));
         ground.Strokes(Coats.Grass, 3, [Vector2.Zero]);
         ground.Pond(-3, -5.4f, 2.2f, 1.5f);
     }
@@ -88,7 +94,8 @@ internal static class TownMeshes
 
     private static void AddGardens(MeshBuilder mesh)
     {
-        (float X, float Z)[] trees = [(-3.6f, -2.7f), (3.7f, -2.7f), (-2.75f, 4.7f), (2.75f, 4.7f), (-1.9f, -7), (2, -7.1f), (-6.4f, 4.6f), (6.4f, 4.6f)];
+        (float X, float Z)[] trees =
+            [(-3.6f, -2.7f), (3.7f, -2.7f), (-2.75f, 4.7f), (2.75f, 4.7f), (-1.9f, -7), (2, -7.1f), (-6.4f, 4.6f), (6.4f, 4.6f)];
         foreach (var (i, (x, z)) in trees.Index())
             mesh.Tree(x, z, 1.15f, Leaves[(i + 2) % Leaves.Length]);
         for (var i = 0; i < 22; i++)

@@ -17,7 +17,8 @@ internal static class VehicleMeshes
         if (isOpen)
         {
             mesh.Windscreen(length);
-            AddSeats(mesh, template, 0, template.Model == VehicleModel.DoubleDecker ? VehicleTemplate.SeatsPerDeck : template.Seats);
+            AddSeats(
+                mesh, template, 0, template.Model == VehicleModel.DoubleDecker ? VehicleTemplate.SeatsPerDeck : template.Seats);
         }
         else if (template.Model == VehicleModel.DoubleDecker)
         {
@@ -40,7 +41,13 @@ internal static class VehicleMeshes
         if (!isOpen)
         {
             mesh.Block(Finish.Painted, new Vector3(0, 0.78f, 0), new Vector3(0.9f, 0.16f, length - 1.06f), 0.16f, steps: 2);
-            mesh.Cabin(0.55f - length / 2, length / 2 - 0.55f, template.Height / Unit, windows: 3, rake: 0.1f, sill: UpperDeckSill + 0.05f);
+            mesh.Cabin(
+                0.55f - length / 2,
+                length / 2 - 0.55f,
+                template.Height / Unit,
+                windows: 3,
+                rake: 0.1f,
+                sill: UpperDeckSill + 0.05f);
             return;
         }
 
@@ -51,7 +58,8 @@ internal static class VehicleMeshes
             mesh.Hull(Coachwork.OutlineWidth, Finish.PaintedDark, () => mesh.Raise(default, outline, (0, 0.78f), (0, 1)));
         }
 
-        mesh.BothSides(() => Array.ForEach([-1f, 0, 0.8f], z => mesh.Cylinder(Coats.Steel, new Vector3(0.43f, 0.44f, z), 0.04f, 0.34f, 4)));
+        mesh.BothSides(() =>
+            Array.ForEach([-1f, 0, 0.8f], z => mesh.Cylinder(Coats.Steel, new Vector3(0.43f, 0.44f, z), 0.04f, 0.34f, 4)));
         AddSeats(mesh, template, VehicleTemplate.SeatsPerDeck, VehicleTemplate.SeatsPerDeck);
     });
 
@@ -59,7 +67,8 @@ internal static class VehicleMeshes
     public static Mesh DeckPennant(VehicleTemplate template) => InWidths("DeckPennant", mesh =>
     {
         using var placed = mesh.At(0, 0.62f, 0.08f - template.Length / Unit / 2);
-        mesh.Outlined(0.05f, Coats.Chalk, () => mesh.Block(Finish.Painted, Vector3.Zero, new Vector3(0.8f, 0.14f, 0.4f), 0.14f, steps: 2));
+        mesh.Outlined(0.05f, Coats.Chalk, () =>
+            mesh.Block(Finish.Painted, Vector3.Zero, new Vector3(0.8f, 0.14f, 0.4f), 0.14f, steps: 2));
         using (mesh.At(0, 0.15f, 0, scale: 0.34f))
             mesh.Emblem(Emblems.Chevron, Coats.Chalk, Finish.PaintedDark, margin: 0.1f);
     });
