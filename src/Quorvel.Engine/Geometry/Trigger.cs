@@ -15,6 +15,9 @@ public sealed class Trigger(Vector3 size, Vector3 centre = default) : Collider(s
     /// <summary>Call after putting the object somewhere else, so that the jump does not count as a way travelled.</summary>
     public void ForgetWay() => lastCentre = null;
 
+    /// <summary>Reports at once. The way since the last report counts as straight, so call it often along a bend.</summary>
+    public void ReportNow() => ReportEntries(Stage.Current.Colliders.All);
+
     internal void ReportEntries(List<Collider> others)
     {
         if (!IsOn)

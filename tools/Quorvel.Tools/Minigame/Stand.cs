@@ -8,8 +8,6 @@ namespace Quorvel.Tools;
 /// </summary>
 public sealed class Stand(MiniBusPosData record, RoadNetwork roads)
 {
-    private const float Stride = 0.1f;
-
     private List<Box>? drive;
 
     public MiniBusPosData Record => record;
@@ -47,8 +45,8 @@ public sealed class Stand(MiniBusPosData record, RoadNetwork roads)
 
     private static List<Box> Sweep(Way way, BusType type, float scale) =>
     [
-        .. Enumerable.Range(0, (int)(way.Route.Length / Stride) + 2)
-            .Select(step => way.PoseAt(step * Stride))
+        .. Enumerable.Range(0, (int)(way.Route.Length / MiniBus.Stride) + 2)
+            .Select(step => way.PoseAt(step * MiniBus.Stride))
             .Select(pose => BoxAt(type, pose.Position, pose.Rotation, scale)),
     ];
 

@@ -13,6 +13,9 @@ public sealed partial class MiniBus : SceneObject, IPressable
     /// <summary>The trigger is this share of the box, so that vehicles may pass close by each other.</summary>
     public const float TriggerShare = 0.92f;
 
+    /// <summary>The furthest that it drives between two looks for a contact.</summary>
+    public const float Stride = 0.1f;
+
     private const float ShakeDegrees = 6.8f, ShakeSeconds = 0.28f;
 
     private readonly VehicleLook look;
@@ -173,8 +176,19 @@ public sealed partial class MiniBus : SceneObject, IPressable
     {
         moveTween?.Kill();
         var seconds = MathF.Abs(distance - driven) / Config.cur.busMoveSpeed;
-        return moveTween = Tween.Value(this, driven, distance, seconds, now => (Position, Rotation) = way!.PoseAt(driven = now))
-            .Eased(Ease.Linear);
+        return moveTween = Tween.Value(this, driven, distance, seconds, Advance).Eased(Ease.Linear);
+    }
+
+    // A slow frame covers a lot of road. Taken in one stride it would cut the corners, and hit what stands inside them.
+    private void Advance(float distance)
+    {
+        do
+        {
+            driven = hitDetector.IsOn ? Math.Min(distance, driven + Stride) : distance;
+            (Position, Rotation) = way!.PoseAt(driven);
+            hitDetector.ReportNow();
+        }
+        while (hitDetector.IsOn && driven < distance);
     }
 
     private void OnHitSomeThing(MiniBus other)

@@ -28,6 +28,20 @@ public sealed class PlayTests : MinigameJourney
         Assert.Equal(((0, 3), false), (MiniBusStation.cur.GetBusMovedAndRemain(), Hud.IsAnyBusMoving()));
     }
 
+    [Fact]
+    public void AtTenFramesASecondNoVehicleCutsACornerIntoAnother()
+    {
+        OpenEntry(week: 3);
+        Game.EnterMinigame();
+        foreach (var bus in MiniBusStation.cur.activeBus.ToList())
+        {
+            Game.Tap(bus);
+            for (var frame = 0; frame < 100 && !bus.IsBusLeaved; frame++)
+                Game.Stage.Step(0.1);
+            Assert.True(bus.IsBusLeaved, $"{bus.Name} rolled back.");
+        }
+    }
+
     [Theory]
     [InlineData(2, CanvasGameplayMinigame.NOT_ENOUGH_PEOPLE)]
     [InlineData(3, CanvasGameplayMinigame.NO_CAR_MATCH_COLOR)]
