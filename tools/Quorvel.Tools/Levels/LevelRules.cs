@@ -118,7 +118,8 @@ public static class LevelRules
             !Latecomers(level).Any(template => scheduled.Exists(kind => template == VehicleTemplate.For(kind))),
             "police, military, school and ambulance vehicles stand in the lot");
         yield return (
-            CountOf(level, JunkColor.FireTruck) == 0 || level.mapType == MapType.SingleLine, "fire trucks come with a single line");
+            CountOf(level, JunkColor.FireTruck) == 0
+                || level.mapType == MapType.SingleLine, "fire trucks come with a single line");
         foreach (var ambulance in graph.Vehicles.Where(vehicle => level.busPosDatas[vehicle].color == JunkColor.Ambulance))
             yield return (level.GetAmbulanceNum(ambulance) > graph.MovesToFree(ambulance), "an ambulance can be freed in time");
     }

@@ -6,7 +6,9 @@ namespace Quorvel.Tools;
 /// <summary>"levels": makes the campaign, tunes it, and checks it.</summary>
 public static class LevelsVerb
 {
-    /// <summary>The tuning plays on seeds below 0, so a check on any usual seed meets passengers that the tuning never saw.</summary>
+    /// <summary>
+    /// The tuning plays on seeds below 0, so a check on any usual seed meets passengers that the tuning never saw.
+    /// </summary>
     private const int TuningSeed = -1000;
 
     /// <summary>The working copy that the tools were built in.</summary>
@@ -24,7 +26,7 @@ public static class LevelsVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
-        var plays = new Option<int>("--plays") { HelpName = "K", Description = "Careful plays of each level", DefaultValueFactory = _ => 8 };
+        var plays = new Option<int>("--plays") { HelpName = "K", Description = "Of each level", DefaultValueFactory = _ => 8 };
         plays.Validators.Add(given => Require(given, given.GetValueOrDefault<int>() > 0, "--plays must be at least 1."));
         var only = new Option<int[]>("--only")
         {
@@ -37,10 +39,11 @@ public static class LevelsVerb
 
         var generate = new Command("generate", "Writes content/levels/ and content/campaign.json from fixed seeds.");
         generate.SetAction(_ => Generate());
-        var tune = new Command("tune", "Plays variants of each level, and notes for 'generate' one that is as hard as it says.") { only };
+        var tune = new Command("tune", "Finds, for 'generate', a variant of each level that is as hard as it says.") { only };
         tune.SetAction(given => Tune(given.GetRequiredValue(only)));
         var check = new Command("check", "Validates and plays the levels.") { seed, plays, only };
-        check.SetAction(given => Check(new CampaignCheck(given.GetValue(seed), given.GetValue(plays), Console.Out), given.GetRequiredValue(only)));
+        check.SetAction(given =>
+            Check(new CampaignCheck(given.GetValue(seed), given.GetValue(plays), Console.Out), given.GetRequiredValue(only)));
         return new Command("levels", "Makes and checks the campaign.") { generate, tune, check };
     }
 
@@ -59,7 +62,8 @@ public static class LevelsVerb
             using var track = new TestTrack(TuningSeed - index);
             var (recipe, wins) = Tuning.Search(CampaignPlan.Recipes[index], track);
             Tuning.Keep(Repository, recipe);
-            Console.WriteLine($"level {index} {recipe.Hardness} {recipe.Shape.Name}: variant {recipe.Variant}, pressure {recipe.Pressure}, wins {wins:0.00}");
+            Console.WriteLine(
+                $"level {index} {recipe.Shape.Name}: variant {recipe.Variant}, pressure {recipe.Pressure}, wins {wins:0.00}");
         }
 
         Console.WriteLine($"levels={indexes.Length}");

@@ -7,10 +7,10 @@ namespace Quorvel.Tools;
 /// A plan is a vehicle for a passenger at the head of a line, with all that must leave before it. The player imagines a
 /// few plans one after another, and makes the first move of the series that leaves the most room.
 /// </remarks>
-public sealed class CarefulPlayer : BoardPlayer
+/// <param name="plansConsidered">How many of the shortest plans it compares; with 1 it plays as a beginner does.</param>
+public sealed class CarefulPlayer(int plansConsidered = 4) : BoardPlayer
 {
     private const int PlansAhead = 3;
-    private const int PlansConsidered = 4;
 
     protected override Bus? Choose()
     {
@@ -36,7 +36,7 @@ public sealed class CarefulPlayer : BoardPlayer
         return null;
     }
 
-    private static int? Best(Forecast now) => Options(now)
+    private int? Best(Forecast now) => Options(now)
         .Where(option => option.After.HasBoardedSince(now))
         .Select(option => (Move: (int?)option.Plan[0], Worth: Worth(option.After, PlansAhead - 1)))
         .OrderByDescending(option => option.Worth)
@@ -50,10 +50,10 @@ public sealed class CarefulPlayer : BoardPlayer
         .OfType<List<int>>()
         .MinBy(plan => plan.Count)?[0];
 
-    private static IEnumerable<(List<int> Plan, Forecast After)> Options(Forecast now) =>
-        now.PlansForHeads().OrderBy(plan => plan.Count).Take(PlansConsidered).Select(plan => (plan, now.After(plan)));
+    private IEnumerable<(List<int> Plan, Forecast After)> Options(Forecast now) =>
+        now.PlansForHeads().OrderBy(plan => plan.Count).Take(plansConsidered).Select(plan => (plan, now.After(plan)));
 
-    private static float Worth(Forecast state, int plansLeft)
+    private float Worth(Forecast state, int plansLeft)
     {
         const float PerFreeSlot = 10, PerPassenger = 0.2f, DeadEnd = -50, ShareOfEachStep = 0.2f;
 

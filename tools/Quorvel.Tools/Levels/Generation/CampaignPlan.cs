@@ -134,6 +134,6 @@ public static class CampaignPlan
 
     private static LotShape ChooseShape(int vehicles, Mechanics mechanics, List<Recipe> earlier, Dice dice) => LotShape.All
         .Where(shape => vehicles >= shape.FewestVehicles || shape == LotShape.Plainest)
-        .Where(shape => shape.Curve is null || (mechanics & NeedAGrid) == 0)
+        .Where(shape => shape.Curve is null || ((mechanics & NeedAGrid) == 0 && earlier[^1].Shape.Curve is null))
         .MinBy(shape => earlier.FindLastIndex(recipe => recipe.Shape == shape) + dice.Range(0, Math.Min(4, earlier.Count / 4)))!;
 }

@@ -168,7 +168,7 @@ public sealed partial class LevelComposer
     {
         const int Neighbourhood = 3;
 
-        var sharing = recipe.Index > CampaignPlan.SortTutorial ? 0.6f - 0.12f * Math.Max(recipe.Pressure, 0) : 0;
+        var sharing = recipe.Index >= CampaignPlan.RefreshTutorial ? 0.6f - 0.12f * Math.Max(recipe.Pressure, 0) : 0;
         var order = UsualOrder().ConvertAll(vehicle => Records[vehicle]);
         for (var i = Neighbourhood; i < order.Count; i++)
         {

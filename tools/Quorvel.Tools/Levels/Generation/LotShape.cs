@@ -36,7 +36,7 @@ public sealed record LotShape(string Name, int FewestVehicles, Func<float, float
         new("clover", 36, (x, y) => Round(Abs(x) - 0.52f, Abs(y) - 0.52f) < 0.5f || Round(x, y) < 0.3f),
         new("gate", 36, (x, y) => Square(x, y) < 1 && (Abs(x) > 0.3f || Abs(y) < 0.36f)),
         new("star", 38, (x, y) => Round(x, y + 0.08f) < 0.92f + 0.28f * MathF.Cos(5 * MathF.Atan2(x, y + 0.08f))),
-        new("target", 18, (x, y) => Round(x, y) < 1, LotCurve.Rings),
+        new("arcs", 18, (x, y) => Round(x, y) < 1, LotCurve.Rings),
         new("sunburst", 24, (x, y) => Round(x, y) < 1, LotCurve.Rays),
         new("spiral", 20, (x, y) => Round(x, y) < 1, LotCurve.Spiral),
     ];

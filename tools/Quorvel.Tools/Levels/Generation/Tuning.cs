@@ -59,17 +59,24 @@ public static class Tuning
                 report += LevelReport.Of(level, recipe.Index, track, Plays, randomPlays: 3);
 
             var isTrivial = recipe.Index >= CampaignPlan.FirstPuzzle && !recipe.IsIntroduction && report.RandomWins > 0;
-            var miss = Miss(report.CarefulRate) + report.Broken + (isTrivial ? 0.05f : 0);
+            var wins = Math.Min(report.CarefulRate, least == 1 ? BeginnersRate(level, recipe.Index, track) : 1);
+            var miss = Miss(wins) + report.Broken + (isTrivial ? 0.05f : 0);
             if (miss < bestMiss)
-                (best, bestMiss) = ((candidate, report.CarefulRate), miss);
+                (best, bestMiss) = ((candidate, wins), miss);
             
             // Colours are given up slowly: another variant may do without that.
-            var step = report.CarefulRate >= least ? 1 : pressure >= 0 || variant % 12 == 11 ? -1 : 0;
+            var step = wins >= least ? 1 : pressure >= 0 || variant % 12 == 11 ? -1 : 0;
             pressure = Math.Clamp(pressure + step, Recipe.LeastPressure, Recipe.MostPressure);
         }
 
         return best;
     }
+
+    /// <summary>
+    /// The levels that teach must also forgive somebody who just takes the nearest vehicle of the right colour.
+    /// </summary>
+    private static float BeginnersRate(BusLevelSO level, int index, TestTrack track) => Enumerable.Range(0, Plays)
+        .Average(play => track.Play(level, index, new CarefulPlayer(plansConsidered: 1), play % 2 == 0) == Outcome.Won ? 1f : 0);
 
     /// <summary>The share of its plays that the careful player should win, and the pressure to start from.</summary>
     private static (float Least, float Most, int Pressure) AimOf(Recipe recipe) => recipe switch
