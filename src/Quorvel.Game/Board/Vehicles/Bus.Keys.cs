@@ -28,7 +28,7 @@ public partial class Bus
     {
         if (_itemKey is not { } key
             || Station.activeBus.Find(other => other.keyType == keyType.LockItOpens() && !other.isKeyOnItsWay) is not
-                { _itemKey: { } padlock } locked)
+            { _itemKey: { } padlock } locked)
         {
             return;
         }

@@ -62,7 +62,7 @@ public sealed partial class CanvasGamePlay : UICanvasPrime
         vipBusUsageCanvas.IsOn = false;
         notice.Hide();
         ResetCanvasSortOrderAndStuff();
-        
+
         // Below the road, so that a notice does not rise over the slots that it is about.
         outOfSlotRootPos = new Vector2(0, LotLayout.OnRoadPoint.ToCanvasPosFromWorldPos(this).Y - NoticeDrop);
         ShowLevel(BusLevelSO.active);

@@ -21,8 +21,7 @@ public abstract class MinigameJourney : Journey
     }
 
     /// <summary>A vehicle that faces east.</summary>
-    protected static MiniBusPosData At(
-        float x, float z, JunkColor color, BusType type = BusType.Car, params int[] blockers) => new()
+    protected static MiniBusPosData At(float x, float z, JunkColor color, BusType type = default, params int[] blockers) => new()
     {
         color = color,
         type = type,

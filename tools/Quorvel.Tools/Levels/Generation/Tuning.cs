@@ -63,7 +63,7 @@ public static class Tuning
             var miss = Miss(wins) + report.Broken + (isTrivial ? 0.05f : 0);
             if (miss < bestMiss)
                 (best, bestMiss) = ((candidate, wins), miss);
-            
+
             // Colours are given up slowly: another variant may do without that.
             var step = wins >= least ? 1 : pressure >= 0 || variant % 12 == 11 ? -1 : 0;
             pressure = Math.Clamp(pressure + step, Recipe.LeastPressure, Recipe.MostPressure);
