@@ -14,7 +14,7 @@ public sealed class CampaignTests : Journey
         ["nodeIndexList"] = (Mechanics.Gray, level => level.busPosDatas.ForEach(record => record.nodeIndexList.Reverse())),
         ["totalMinionNum"] = (Mechanics.Gray, level => level.totalMinionNum++),
         ["a position for each"] = (Mechanics.Police, level => level.policeCarIndex = level.policeCarIndex[1..]),
-        ["freed in time"] = (Mechanics.Ambulance, level => level.ambulanceCountDatas[0].countNum = 1),
+        ["freed in time"] = (Mechanics.Ambulance, level => level.ambulanceCountDatas[0].countNum = 0),
         ["single line"] = (Mechanics.FireTruck, level => level.mapType = MapType.DoubleLine),
         ["one key for each lock"] = (Mechanics.Keys, level => level.keyDatas.RemoveAt(0)),
         ["waits for itself"] =
