@@ -10,6 +10,7 @@ public sealed class VehicleLook : SceneObject
     private readonly Model shell;
     private readonly Model? upperDeck;
     private readonly SceneObject roof;
+    private readonly SceneObject? kindSign;
     private Particles? puff;
     private Coating coating;
     private (Colour Own, Colour Other) colours = (Colour.White, Colour.White);
@@ -28,7 +29,10 @@ public sealed class VehicleLook : SceneObject
         Mark = roof.Add(new SceneObject("Mark") { LocalPosition = new Vector3(0, template.Height, 0) });
         Arrow = Mark.Add(new Model(VehicleMeshes.Arrow(template), upperDeck?.Material ?? paint, "Arrow"));
         Question = Mark.Add(new UnturnedModel(VehicleMeshes.Question(), paint) { IsOn = false });
-        Smoke = Add(new Particles(Effects.Exhaust) { IsOn = false, PlaysWhenShown = true, LocalPosition = template.RearHook });
+        if (TailSignLook.OfKind(template) is { } sign)
+            kindSign = roof.Add(sign);
+
+        Smoke = Add(new Particles(Effects.Exhaust) { IsOn = false, PlaysWhenShown = true, LocalPosition = template.Exhaust });
         Siren = roof.Add(
             new SirenLook { IsOn = false, LocalPosition = new Vector3(0, template.Height + 0.06f, template.Length * 0.23f) });
         ChooseMeshes();
@@ -142,6 +146,7 @@ public sealed class VehicleLook : SceneObject
     private void ChooseMeshes()
     {
         roof.IsOn = !IsOpen;
+        kindSign?.IsOn = !IsCovered;
         shell.Mesh = IsCovered && !IsOpen ? VehicleMeshes.Covered(template) : VehicleMeshes.Body(template, IsOpen);
         upperDeck?.Mesh = IsOpen && IsUpperDeckHidden
             ? VehicleMeshes.DeckPennant(template)

@@ -26,7 +26,7 @@ public sealed record VehicleTemplate(VehicleModel Model, BusType Size)
 
     private const float LowerSeatHeight = 0.24f;
     private const float UpperSeatHeight = 0.6f;
-    private const float HookHeight = 0.2f;
+    private const float BumperHeight = 0.2f;
 
     public static VehicleTemplate DoubleDecker => new(VehicleModel.DoubleDecker, BusType.Bus);
 
@@ -43,9 +43,12 @@ public sealed record VehicleTemplate(VehicleModel Model, BusType Size)
 
     public Vector3 BoxCentre => new(0, Height / 2, 0);
 
-    public Vector3 FrontHook => new(0, HookHeight, Length / 2);
+    // A tow rope runs from roof to roof, as the camera cannot see down between two vehicles.
+    public Vector3 FrontHook => new(0, Height + 0.08f, Length / 2 - 0.04f);
 
-    public Vector3 RearHook => new(0, HookHeight, -Length / 2);
+    public Vector3 RearHook => FrontHook with { Z = -FrontHook.Z };
+
+    public Vector3 Exhaust => new(0, BumperHeight, -Length / 2);
 
     private bool IsDoubleDecker => Model == VehicleModel.DoubleDecker;
 
@@ -62,7 +65,7 @@ public sealed record VehicleTemplate(VehicleModel Model, BusType Size)
     };
 
     /// <summary>The front corner on the left (0) or right (1), from which contact with a blocker is measured.</summary>
-    public Vector3 HeadPoint(int side) => new((side - 0.5f) * Width, HookHeight, Length / 2);
+    public Vector3 HeadPoint(int side) => new((side - 0.5f) * Width, BumperHeight, Length / 2);
 
     /// <summary>Seats come in pairs, from the front to the back, the lower deck first.</summary>
     public Vector3 SeatPoint(int seat)
