@@ -6,6 +6,7 @@ var tools = new RootCommand("Tools for working on Quorvel. Each boots the real g
     DriveVerb.Create(),
     GalleryVerb.Create(),
     LevelsVerb.Create(),
+    MonkeyVerb.Create(),
     BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -56,54 +56,7 @@ public sealed class RandomPlayTests : BoardTest
         });
     }
 
-    private static void CheckBoard()
-    {
-        var present = JunkPile.ins.ActiveBuses.Where(bus => bus.IsOn).ToList();
-        foreach (var slot in Lot.parkSlots)
-            Assert.Equal(slot.AssignedBus, present.SingleOrDefault(bus => bus.CurrentParkSlot == slot));
-
-        // Only the core of a vehicle is tested, as its corners may swing past a neighbour in a turn.
-        var standing = present.FindAll(bus => bus is { IsStayOnBusZone: true, IsTouchable: true, IsSlideBus: false });
-        foreach (var bus in present.Where(bus => !bus.HasParked && bus.Parent != Helicoptar.cur))
-        {
-            var core = bus.boxCollider.WorldBox with { HalfSize = new Vector3(0.15f) };
-            if (standing.Find(other => other != bus && other.boxCollider.WorldBox.Overlaps(core)) is { } hit)
-                Assert.Fail($"{bus.Name} at {bus.Position} is inside {hit.Name} at {hit.Position}.");
-        }
-
-        // A booster balances the books only by the time it lets play go on.
-        if (Dispatcher.IsGamePlaying)
-            Assert.Equal(Tally(present.SelectMany(FreeSeats).Concat(InTunnels(entry => true))), Tally(PassengersToCome()));
-    }
-
-    private static IEnumerable<BusColorData> FreeSeats(Bus bus)
-    {
-        yield return bus.GetRequireColorData();
-        yield return new(bus.IsWaitingForLeader ? 1 : 0, bus.color.ConvertToLeader());
-        if (bus is BusDoubleDecker decker && decker.IsFirstDecker())
-            yield return new(VehicleTemplate.SeatsPerDeck, decker.secondDeckColor);
-    }
-
-    private static IEnumerable<BusColorData> InTunnels(Func<TunnelBusData, bool> counts) => Station.activeTunnels
-        .SelectMany(tunnel => tunnel.awaitBuses.Where(counts))
-        .Select(entry => new BusColorData(entry.busType.GetSeatNum(), entry.color));
-
-    private static IEnumerable<BusColorData> PassengersToCome() =>
-    [
-        .. Waiting.Concat(Lot.AwaitMinions).Concat(Lot.Schedules.SelectMany(schedule => schedule.Owed))
-        .Select(color => new BusColorData(1, color)),
-        .. Station.activeBus.Where(bus => !bus.IsBusTaken).SelectMany(FreeSeats).Where(seats => !seats.color.IsLeaderColor()),
-        .. Station.AwaitForFetchDataBus.Select(entry => entry.Data),
-        .. InTunnels(entry => !entry.isTaken),
-        .. Station.PenaltyColorData.Select(withheld => withheld with { num = -withheld.num }),
-    ];
-
-    private static List<BusColorData> Tally(IEnumerable<BusColorData> passengers) =>
-    [
-        .. passengers.GroupBy(entry => entry.color, (color, same) => new BusColorData(same.Sum(entry => entry.num), color))
-            .Where(total => total.num != 0)
-            .OrderBy(total => total.color),
-    ];
+    private static void CheckBoard() => Assert.Empty(BoardInvariants.BrokenInPlay());
 
     private void Fidget(BusLevelSO level, Dice dice)
     {
@@ -158,7 +111,7 @@ public sealed class RandomPlayTests : BoardTest
         JunkPile.ins.RecallAll();
         Game.Wait(6);
 
-        Assert.False(Dispatcher.IsGamePlaying || Dispatcher.IsMinionTransporting || Helicoptar.cur.IsOn);
+        Assert.Empty(BoardInvariants.BrokenAfterLeaving());
         Assert.False(Game.IsOpen<CanvasLose>() || Game.IsOpen<CanvasVictory>());
         Assert.DoesNotContain(JunkPile.ins.Children, child => child.IsActive);
     }

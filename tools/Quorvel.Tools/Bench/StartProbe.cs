@@ -43,12 +43,8 @@ internal static class StartProbe
     private static double TimeOnce(Goal goal)
     {
         var folder = Directory.CreateTempSubdirectory("quorvel-");
-        var program = Path.Combine(AppContext.BaseDirectory, typeof(StartProbe).Assembly.GetName().Name!);
-        var start = new ProcessStartInfo(program, ["bench", OptionName, goal.ToString()])
-        {
-            WorkingDirectory = folder.FullName,
-            RedirectStandardOutput = true,
-        };
+        var start = OwnProgram.StartInfo($"bench {OptionName} {goal}");
+        start.WorkingDirectory = folder.FullName;
         if (!LevelBench.HasDisplay)
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
 

@@ -16,6 +16,9 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>The widgets among them, from back to front.</summary>
+    public List<Widget> Controls => new Reach().Controls();
+
     /// <summary>The texts that can be seen, without their tags, from back to front.</summary>
     public IEnumerable<string> Texts => Labels.Select(label => TextOf((Label)label.Widget));
 

@@ -34,6 +34,9 @@ public sealed partial class Driver : IDisposable
             Store.Set(nameof(LevelDataFragment), Json.Write(new LevelDataFragment.Data { level = level }));
     }
 
+    /// <summary>Raised after every frame, of this boot and of later ones.</summary>
+    public event Action? Stepped;
+
     public Stage Stage => stage ?? throw new DriverException("The game has not been started.");
 
     public DrivenClock Clock { get; }
@@ -57,6 +60,12 @@ public sealed partial class Driver : IDisposable
     public IEnumerable<UICanvasPrime> Screens =>
         Stage.Root.FindAll<UICanvasPrime>().Where(screen => screen.IsActive).OrderBy(screen => screen.SortingOrder);
 
+    /// <summary>The classes of the open screens, in no order; cheap enough to ask in every frame.</summary>
+    public IEnumerable<string> OpenScreenNames => (UIManager.InsOrNull?.UICanvasList.Values ?? [])
+        .Where(screen => screen.IsOpening())
+        .Select(screen => screen.GetType().Name)
+        .Concat(CanvasLoading.IsDoneLoading ? [] : [nameof(CanvasLoading)]);
+
     /// <summary>Boots the game and stops before its first frame.</summary>
     public Driver Boot()
     {
@@ -68,27 +77,7 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>Boots the game and runs it until the loading screen has gone.</summary>
-    public Driver Start()
-    {
-        Boot();
-        Until(() => CanvasLoading.IsDoneLoading, "the end of loading");
-        return this;
-    }
-
-    /// <summary>Quits as closing the window does, and starts again on the same save with fresh stand-ins.</summary>
-    public void Restart()
-    {
-        Quit();
-        Services.Dispose();
-        Services = new LocalServices(Folder, Settings, Store, Device);
-        Start();
-    }
-
-    public void Quit() => Notify(AppNotice.Quit);
-
-    public void Background() => Notify(AppNotice.FocusLost, AppNotice.Background);
-
-    public void Foreground() => Notify(AppNotice.Foreground, AppNotice.FocusGained);
+    public Driver Start() => Boot().UntilLoaded();
 
     public void Step(int frames = 1)
     {
@@ -99,6 +88,7 @@ public sealed partial class Driver : IDisposable
                 Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Stage.Step(FrameSeconds);
+            Stepped?.Invoke();
         }
     }
 
@@ -141,15 +131,15 @@ public sealed partial class Driver : IDisposable
             Directory.Delete(Folder.Path, recursive: true);
     }
 
-    private void Notify(params AppNotice[] notices)
-    {
-        Array.ForEach(notices, Stage.Notify);
-        Step();
-    }
-
-    private DriverException Failure(string message)
+    internal DriverException Failure(string message)
     {
         var open = string.Join(", ", Screens.Select(screen => screen.Name));
         return new DriverException(string.Join('\n', [$"{message} Open: {open}.", .. Log.Errors.Take(1)]));
+    }
+
+    private Driver UntilLoaded()
+    {
+        Until(() => CanvasLoading.IsDoneLoading, "the end of loading");
+        return this;
     }
 }

@@ -19,12 +19,12 @@ public static class EventMoves
     public static void DragJigsawPiece(this Driver game, Vector2 miss = default)
     {
         var screen = game.UntilOpen<CanvasPuzzleBreak>();
-        game.Until(() => WithinReach().Any(), "a piece to drag");
-        var piece = WithinReach().First();
+        game.Until(() => game.JigsawPiecesWithinReach().Any(), "a piece to drag");
+        var piece = game.JigsawPiecesWithinReach().First();
         var drop = screen.SpotOf(piece.Index) + miss - Vector2.UnitY * CPBPuzzlePiece.LiftHeight;
         game.Drag(piece.CanvasPlace, drop, drop);
-
-        IEnumerable<CPBPuzzlePiece> WithinReach() =>
-            screen.FindAll<CPBPuzzlePiece>().Where(one => one.IsTouchable && game.CanTap(one));
     }
+
+    public static IEnumerable<CPBPuzzlePiece> JigsawPiecesWithinReach(this Driver game) =>
+        game.Stage.Root.FindAll<CPBPuzzlePiece>().Where(one => one is { IsActive: true, IsTouchable: true } && game.CanTap(one));
 }

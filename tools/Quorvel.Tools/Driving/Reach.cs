@@ -13,6 +13,9 @@ internal sealed class Reach
         .Cast<Vector2?>()
         .FirstOrDefault();
 
+    public List<Widget> Controls() =>
+        [.. widgets.Items.ToArray().Select(item => item.Widget).Where(widget => widget.IsTappable && PointsOn(widget).Any())];
+
     private IEnumerable<Vector2> PointsOn(Widget widget) => Samples
         .Select(sample => widget.CanvasRect.Centre + sample * widget.CanvasRect.Size)
         .Where(point => widgets.HitAt(point) is { IsResponsive: true } hit

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorvel.Game.Core;
+using Quorvel.Services;
 
 namespace Quorvel.Tools;
 
@@ -8,7 +10,7 @@ public sealed class Script(Driver game, TextWriter output)
     /// <exception cref="DriverException">The line is no command, or the command failed.</exception>
     public void Run(string line)
     {
-        switch (line.Split(' ', 2, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        switch (Words(line, 2))
         {
             case [] or [['#', ..], ..]:
                 break;
@@ -18,10 +20,16 @@ public sealed class Script(Driver game, TextWriter output)
             case ["until", var screen]:
                 game.Until(() => game.Screens.Any(open => open.GetType().Name == screen), screen);
                 break;
+            case ["tap", var text] when Point(text) is { } point:
+                game.Tap(point);
+                break;
             case ["tap", var path]:
                 game.Tap(path);
                 break;
-            case ["drag", var paths] when paths.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var from, var to]:
+            case ["drag", var points] when Array.ConvertAll(Words(points), Point) is [{ } start, { } end]:
+                game.Drag(start, end);
+                break;
+            case ["drag", var paths] when Words(paths) is [var from, var to]:
                 game.Drag(from, to);
                 break;
             case ["type", var text]:
@@ -29,6 +37,26 @@ public sealed class Script(Driver game, TextWriter output)
                 break;
             case ["clock", var seconds]:
                 game.Clock.Advance(TimeSpan.FromSeconds(Seconds(seconds)));
+                break;
+            case [("play" or "lose") and var aim, var limits] when Words(limits) is [var seconds, .. { Length: < 2 } screens]:
+                PlayFor(Seconds(seconds), screens, aim == "play" ? new CarefulPlayer() : new CarelessPlayer());
+                break;
+            case ["link", var link]:
+                game.Stage.Post(() => game.Device.OpenLink(link));
+                break;
+            case ["service", var words] when Words(words) is [var name, var conduct]
+                && game.StandIns.TryGetValue(name, out var standIn) && Enum.TryParse<Conduct>(conduct, out var known):
+                standIn.Conduct = known;
+                break;
+            case ["set", var words] when Words(words, 2) is [var name, var json] && typeof(Settings).GetField(name) is { } field
+                && Json.TryRead<Settings>($"{{\"{name}\":{json}}}", out var given):
+                field.SetValue(game.Settings, field.GetValue(given));
+                break;
+            case ["remote", var words] when Words(words, 2) is [var key, var text]:
+                game.SetRemote(key, text);
+                break;
+            case ["store", var words] when Words(words, 2) is [var key, var text]:
+                game.Store.Set(key, text);
                 break;
             case ["store", var key]:
                 output.WriteLine(game.Store.Get(key) ?? "(absent)");
@@ -44,6 +72,15 @@ public sealed class Script(Driver game, TextWriter output)
         }
     }
 
+    private static string[] Words(string text, int most = int.MaxValue) =>
+        text.Split(' ', most, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>"X,Y" in canvas units.</summary>
+    private static Vector2? Point(string text) => text.Split(',') is [var left, var right]
+        && int.TryParse(left, CultureInfo.InvariantCulture, out var x) && int.TryParse(right, CultureInfo.InvariantCulture, out var y)
+            ? new Vector2(x, y)
+            : null;
+
     private static double Seconds(string text) =>
         double.TryParse(text, CultureInfo.InvariantCulture, out var seconds) && Math.Abs(seconds) < int.MaxValue
             ? seconds
@@ -54,6 +91,10 @@ public sealed class Script(Driver game, TextWriter output)
         "background" => game.Background,
         "foreground" => game.Foreground,
         "restart" => game.Restart,
+        "quit" => (Action)game.Quit + game.Reboot,
+        "crash" => game.Reboot,
+        "offline" or "online" => () => game.Device.IsOnline = word == "online",
+        "watch" => game.Watch,
         "play" when game.IsInMinigame => () => game.PlayMinigame(),
         "lose" when game.IsInMinigame => game.LoseMinigame,
         "play" => () => game.PlayLevel(),
@@ -62,6 +103,12 @@ public sealed class Script(Driver game, TextWriter output)
         "widgets" => ListWidgets,
         _ => null,
     };
+
+    private void PlayFor(double seconds, string[] orUntilOpen, BoardPlayer player)
+    {
+        var end = game.Clock.Now.AddSeconds(seconds);
+        new Regular(game, player).PlayUntil(() => game.Clock.Now >= end || game.OpenScreenNames.Intersect(orUntilOpen).Any());
+    }
 
     private void ListWidgets()
     {

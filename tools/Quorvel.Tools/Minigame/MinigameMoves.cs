@@ -10,7 +10,7 @@ public static class MinigameMoves
     public const int OpeningLevel = 50;
 
     /// <summary>Long enough for a full vehicle to have left its rest point.</summary>
-    private const double ClearingSeconds = 0.9;
+    public const double ClearingSeconds = 0.9;
 
     extension(Driver game)
     {

@@ -51,10 +51,10 @@ public sealed partial class Driver
         return BoardPlayer.IsWon;
     }
 
-    private static (int, int) BoardProgress => (BusStation.cur.MovedBus, ParkingLot.cur.MinionsLeft);
+    internal static (int, int) BoardProgress => (BusStation.cur.MovedBus, ParkingLot.cur.MinionsLeft);
 
     /// <summary>Does what a tutorial asks for, and says whether one is under way.</summary>
-    private bool FollowTutorial()
+    internal bool FollowTutorial()
     {
         string[] boosters = ["Refresh", "Clear", "Sort"];
         int[] levels = [Config.SwapCarTutLevel, Config.VipBusTutLevel, Config.SwapMinionTutLevel];
