@@ -10,8 +10,6 @@ public static class Input
 
     public static bool WasPressed => Queue.Pointer.PressFrame == GameTime.Frame;
 
-    public static bool WasReleased => Queue.Pointer.ReleaseFrame == GameTime.Frame;
-
     /// <summary>The text field that has the keyboard. Changing it ends the edit of the one before.</summary>
     public static TextField? Focus
     {

@@ -17,8 +17,6 @@ internal sealed class Pointer
 
     public long PressFrame { get; private set; } = -1;
 
-    public long ReleaseFrame { get; private set; } = -1;
-
     public Widget? WidgetAt(Vector2 point) => widgets.Refresh().HitAt(point);
 
     public void Press(Vector2 point)
@@ -63,7 +61,7 @@ internal sealed class Pointer
             return;
 
         Move(point);
-        (IsHeld, ReleaseFrame) = (false, GameTime.Frame);
+        IsHeld = false;
         var clicked = canClick && holder is { IsResponsive: true } && WidgetAt(point) == holder ? holder : null;
         LetGo();
         clicked?.RaiseClicked();

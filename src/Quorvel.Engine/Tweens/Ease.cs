@@ -20,13 +20,9 @@ public static class Ease
 
     public static float OutQuad(float t) => 1 - InQuad(1 - t);
 
-    public static float InOutQuad(float t) => InOut(InQuad, t);
-
     public static float InCubic(float t) => t * t * t;
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
-
-    public static float InOutCubic(float t) => InOut(InCubic, t);
 
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 
@@ -40,6 +36,4 @@ public static class Ease
         < 2.5f and var fall => InQuad(fall - 2.25f) + 0.9375f,
         var fall => InQuad(fall - 2.625f) + 0.984375f,
     };
-
-    private static float InOut(Easing easeIn, float t) => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
 }

@@ -24,10 +24,6 @@ public static class JoltTweens
         Jolt(target, () => target.LocalEuler, value => target.LocalEuler = value, duration, swingsPerSecond,
             Punch(punch, elasticity));
 
-    public static Tween ShakePosition(this SceneObject target, Vector3 strength, float duration, float swingsPerSecond = 10) =>
-        Jolt(target, () => target.LocalPosition, value => target.LocalPosition = value, duration, swingsPerSecond,
-            Shake(strength));
-
     public static Tween ShakeRotation(this SceneObject target, Vector3 degrees, float duration, float swingsPerSecond = 10) =>
         Jolt(target, () => target.LocalEuler, value => target.LocalEuler = value, duration, swingsPerSecond, Shake(degrees));
 

@@ -25,16 +25,9 @@ public static class PoseTweens
     public static Tween RotateLocalTo(this SceneObject target, Vector3 euler, float duration) =>
         Turn(target, () => target.LocalEuler, euler, duration, value => target.LocalEuler = value);
 
-    /// <summary>Runs each local Euler angle to its new number, however many turns that makes.</summary>
-    public static Tween SpinLocalTo(this SceneObject target, Vector3 euler, float duration) =>
-        Towards(target, () => target.LocalEuler, euler, duration, value => target.LocalEuler = value);
-
     /// <summary>Moves to a world position in one arc, <paramref name="height"/> above the straight way at its middle.</summary>
     public static Tween JumpTo(this SceneObject target, Vector3 position, float height, float duration) =>
         Jump(target, () => target.Position, position, height, duration, value => target.Position = value);
-
-    public static Tween JumpLocalTo(this SceneObject target, Vector3 position, float height, float duration) =>
-        Jump(target, () => target.LocalPosition, position, height, duration, value => target.LocalPosition = value);
 
     /// <summary>Kills the tweens whose target is this actor.</summary>
     public static void KillTweens(this Actor target) =>

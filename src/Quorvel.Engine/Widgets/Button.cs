@@ -18,13 +18,6 @@ public class Button : Widget
     /// <summary>False for a button too large to sink, such as a "tap anywhere".</summary>
     public bool Sinks { get; set; } = true;
 
-    /// <summary>A disabled button is dead and grey.</summary>
-    public bool IsEnabled
-    {
-        get => IsLive;
-        set => (IsLive, IsGrey) = (value, !value);
-    }
-
     internal override Matrix3x2 Distortion => IsHeld && Sinks
         ? Matrix3x2.CreateScale(SunkScale, CanvasRect.Centre) * Matrix3x2.CreateTranslation(0, -SunkDepth)
         : Matrix3x2.Identity;

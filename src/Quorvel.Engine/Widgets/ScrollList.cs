@@ -52,9 +52,6 @@ public class ScrollList : Widget
 
     public void ScrollTo(Widget item) => Offset = OffsetOf(item);
 
-    /// <summary>Moves the items along with a pointer that has moved so far.</summary>
-    public void ScrollBy(Vector2 pointerDelta) => Offset += Advance(pointerDelta);
-
     internal void Wheel(float notches) => Offset -= notches * WheelStep;
 
     internal override void Prepare() => Scroll(offset);

@@ -27,8 +27,6 @@ public static class WidgetLayout
 
     public static T Scaled<T>(this T widget, float scale) where T : Widget => widget.With(w => w.Scale = scale);
 
-    public static T Mirrored<T>(this T widget) where T : Widget => widget.With(w => w.LocalScale *= new Vector3(-1, 1, 1));
-
     public static T Faded<T>(this T widget, float alpha) where T : Widget => widget.With(w => w.Alpha = alpha);
 
     public static T Tinted<T>(this T graphic, Colour tint) where T : Graphic => graphic.With(g => g.Tint = tint);

@@ -26,7 +26,7 @@ public sealed class MinigameGallery : IGallery
     {
         var game = Start(studio, week: 0, new() { freeResetWeekMark = 0, freePlayLeft = 1 });
         ResourcesDataFragment.cur.AddGold(500, nameof(MinigameGallery));
-        studio.Shot<CanvasMinigame>();
+        studio.Shot<CanvasMinigame>(settleSeconds: 2);
         game.EnterMinigame();
         game.Tap("Booster");
         studio.Shot<CanvasGameplayMinigame>("booster");
@@ -49,10 +49,10 @@ public sealed class MinigameGallery : IGallery
     private static void TakeEntry(Studio studio)
     {
         Start(studio, week: 1, new() { freeResetWeekMark = 1, freePlayLeft = 0 });
-        studio.Shot<CanvasMinigame>("paid");
+        studio.Shot<CanvasMinigame>("paid", settleSeconds: 2);
 
         var game = Start(studio, week: 2, new() { lastWeekIndex = 2, levelCompleted = 3, prizeClaimStates = [true, false, false] });
-        studio.Shot<CanvasMinigame>("won");
+        studio.Shot<CanvasMinigame>("won", settleSeconds: 2);
         game.Tap("Chest1/Open");
         studio.Shot<CanvasMinigame>("chest", settleSeconds: 2.6);
 

@@ -38,8 +38,6 @@ public enum JunkColor
 /// <summary>Tells the three families of colours apart, and converts between a colour and its leader.</summary>
 public static class JunkColorHelper
 {
-    public const int OrdinaryCount = (int)JunkColor.White + 1;
-
     private const int LeaderOffset = (int)JunkColor.LeaderBlue;
 
     public static bool IsOrdinary(this JunkColor color) => color <= JunkColor.White;

@@ -5,39 +5,23 @@ namespace Quorvel.Game.Monetisation;
 /// <summary>Floats a notice up from an advertisement button that was pressed while there is no advertisement.</summary>
 public sealed class CanvasNoAdsAvailableNoff : UICanvasPrime
 {
-    private const float AboveButton = 96;
-    private const float outOfSlotMoveOffset = 70;
-    private const float RiseSeconds = 0.38f;
-    private const float HoldSeconds = 1.24f;
-    private const float FadeSeconds = 0.32f;
+    private static readonly Vector2 AboveButton = new(0, 96);
 
-    private readonly Tag notice;
+    private readonly Toast notice;
 
     public CanvasNoAdsAvailableNoff()
     {
         SortingOrder = Layers.Effects;
-        notice = this.AddTag("ads.none_available", 680, 96, hue: Hue.Navy).Off();
+        notice = Add(new Toast(680, 96, rise: 70, holdSeconds: 1.24f));
     }
 
     public static void Noff(Widget buttonRect)
     {
         if (!MaxManager.Ins.isRewardedVideoAvailable())
-            UIManager.ins.OpenUI<CanvasNoAdsAvailableNoff>().RiseFrom(buttonRect.CanvasPlace + new Vector2(0, AboveButton));
+            UIManager.ins.OpenUI<CanvasNoAdsAvailableNoff>().RiseFrom(buttonRect);
     }
 
-    protected override void OnCloseCanvas()
-    {
-        notice.KillTweens();
-        notice.IsOn = false;
-    }
+    protected override void OnCloseCanvas() => notice.Hide();
 
-    private void RiseFrom(Vector2 start)
-    {
-        var reach = Edges.Right - notice.Width / 2;
-        notice.KillTweens();
-        notice.At(Math.Clamp(start.X, -reach, reach), start.Y).Faded(0).IsOn = true;
-        Tween.Value(notice, 0, 1, RiseSeconds, share => (notice.Y, notice.Alpha) = (start.Y + share * outOfSlotMoveOffset, share))
-            .Eased(Ease.OutSine)
-            .Then(() => notice.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).Eased(Ease.Linear));
-    }
+    private void RiseFrom(Widget button) => notice.Show("ads.none_available", button.CanvasPlace + AboveButton);
 }

@@ -23,8 +23,8 @@ public sealed partial class IapShopVipBox
         lockPanelObject = AddBuyButton(id);
         unlockPanelObject = this.AddGroup("Running").At(lockPanelObject.Place);
         var size = lockPanelObject.Size;
-        claimDailyButtonObject = unlockPanelObject.AddButton(
-            "Claim", Kit.Price(VipPassDataFragment.VIP_TICKET_NUM), Hue.Green, OnClaimDaily, size.X, size.Y).Pulsing(0.03f);
+        claimDailyButtonObject =
+            unlockPanelObject.AddButton("Claim", "common.claim", Hue.Orange, OnClaimDaily, size.X, size.Y).Pulsing(0.03f);
         dummyClaimButtonObject = unlockPanelObject.AddButton("Claimed", "vip.claimed", Hue.Slate, null, size.X, size.Y);
         dummyClaimButtonObject.IsLive = false;
 

@@ -38,10 +38,25 @@ public sealed class UIWeeklyItem : Entrant
         highLightFrame?.IsOn = isPlayer;
     }
 
+    // Gold has a line to itself, on the tallest step, so that the boosters need not shrink to make room for it.
+    private static void AddPrize(Widget step, Goods prize)
+    {
+        const float Side = 96;
+        var foot = 62 - step.Height / 2;
+        step.Add(new GoodsRow(Side)).Showing(prize with { Gold = 0 }).At(0, foot);
+        if (prize.Gold > 0)
+            step.AddLabel(Kit.Price(prize.Gold), Lettering.White(48, Hue.Gold), 280).At(0, foot + Side * 0.9f);
+    }
+
     /// <summary>Stands it on a step whose foot is at its place, and gives the light that marks the player.</summary>
     private Image LayOutAsStep(int rank)
     {
-        var (hue, height, x) = rank switch { 1 => (Hue.Gold, 330f, 0f), 2 => (Hue.Slate, 280f, -338f), _ => (Hue.Orange, 245f, 338f) };
+        var (hue, height, x) = rank switch
+        {
+            1 => (Hue.Gold, 330f, 0f),
+            2 => (Hue.Slate, 280f, -338f),
+            _ => (Hue.Orange, 245f, 338f),
+        };
         X = x;
         var light = this.AddRays(430).At(0, height + 95).Tinted(Hue.Gold.Light);
         var step = this.AddCard(hue, 326, height).At(0, height / 2);
@@ -49,7 +64,7 @@ public sealed class UIWeeklyItem : Entrant
         userName.Style = Lettering.White(42, hue);
         step.Add(userName).Sized(296, 58).At(0, height / 2 - 44);
         step.AddShape(Surfaces.Pill, 220, 56).At(0, height / 2 - 104).Add(scoreText).Filling(12);
-        step.Add(new GoodsRow(rank == 1 ? 74 : 92)).Showing(WeeklyPrizes.All[rank - 1]).At(0, 58 - height / 2);
+        AddPrize(step, WeeklyPrizes.All[rank - 1]);
         return light;
     }
 }

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Screens;
+namespace Quorvel.Game.Theme;
 
 /// <summary>A line that rises as it fades in, stays a while, and fades out. A new one cuts the old one short.</summary>
 public sealed class Toast : Shape
