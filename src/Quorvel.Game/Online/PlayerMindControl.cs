@@ -40,6 +40,11 @@ public sealed partial class PlayerMindControl : SingleTons<PlayerMindControl>
 
     public static long GetUnixTime() => (long)(GetGMT_7_DateTime() - DateTime.UnixEpoch).TotalMilliseconds;
 
+    /// <summary>The server's number for the platform, which at present is the same for all.</summary>
+    public static int GetPlatform() => 0;
+
+    public static string GetUniqueId() => Outside.Current.Device.Id;
+
     public IEnumerable<Wait> CheckLoadData()
     {
         yield return Wait.Until(() => DataManager.IsReady);
@@ -48,7 +53,7 @@ public sealed partial class PlayerMindControl : SingleTons<PlayerMindControl>
         dataVersion = long.TryParse(Store.Get(DATA_VERSION), CultureInfo.InvariantCulture, out var stored) ? stored : 0;
 
         for (var tries = 0; tries < MostTries && PlayerId == ""; tries++)
-            yield return Send<ServerResponsePlayerId>(new ServerRequestPlayerId { id = Outside.Current.Device.Id }, "PLAYER ID", TakeId);
+            yield return Send<ServerResponsePlayerId>(new ServerRequestPlayerId { id = GetUniqueId() }, "PLAYER ID", TakeId);
         if (PlayerId == "")
             yield break;
 
@@ -68,7 +73,8 @@ public sealed partial class PlayerMindControl : SingleTons<PlayerMindControl>
         if (!IsSaveInThisSession)
             return;
 
-        var request = new ServerRequestSavePlayerData { id = PlayerId, d = Json.Write(PlayerServerData.GetCurrentData()), vrs = dataVersion };
+        var request = new ServerRequestSavePlayerData { id = PlayerId, pl = GetPlatform(), vrs = dataVersion };
+        request.ConvertToString(PlayerServerData.GetCurrentData());
         Send<ServerResponseSavePlayerData>(request, "SAVE", reply =>
         {
             Log.Debug($"SAVE DATA TO SERVER {(reply is null ? "FAIL" : "SUCCESS")}");

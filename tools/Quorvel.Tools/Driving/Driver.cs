@@ -56,6 +56,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>The shipped files; a test may put others in their place before the start.</summary>
     public IContent Content { get; set; } = new ContentFolder();
 
+    /// <summary>The loudspeaker; a test may put its own ear in its place before the start.</summary>
+    public ISoundOutput Sound { get; set; } = new Silence();
+
     /// <summary>The open screens, from back to front.</summary>
     public IEnumerable<UICanvasPrime> Screens =>
         Stage.Root.FindAll<UICanvasPrime>().Where(screen => screen.IsActive).OrderBy(screen => screen.SortingOrder);
@@ -70,7 +73,7 @@ public sealed partial class Driver : IDisposable
     public Driver Boot()
     {
         Device.Reboot();
-        stage = Services.StartGame(new Host { Log = Log, Clock = Clock, Content = Content }, options.Seed);
+        stage = Services.StartGame(new Host { Log = Log, Clock = Clock, Content = Content, Sound = Sound }, options.Seed);
         if (Store is SqliteStore saved)
             stage.FrameEnded += saved.Commit;
         return this;

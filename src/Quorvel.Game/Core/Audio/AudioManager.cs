@@ -3,11 +3,13 @@ namespace Quorvel.Game.Core;
 /// <summary>Plays the effects, the music and the haptics, each as far as the player's settings allow.</summary>
 public sealed class AudioManager : SingleTons<AudioManager>
 {
+    private const float MusicVolume = 0.26f;
+
     private AudioClipSO? audioClipSO;
 
     public AudioSource SoundAudioSource { get; } = new();
 
-    public AudioSource MusicAudioSource { get; } = new() { Loops = true };
+    public AudioSource MusicAudioSource { get; } = new() { Loops = true, Volume = MusicVolume };
 
     private static GameData Saved => DataManager.ins.gameData;
 
@@ -22,8 +24,7 @@ public sealed class AudioManager : SingleTons<AudioManager>
 
     public void PlayMusic(MusicType type)
     {
-        var music = audioClipSO?.musicDatas.ElementAtOrDefault((int)type);
-        (MusicAudioSource.Clip, MusicAudioSource.Volume) = (music?.clip, music?.volume ?? 1);
+        MusicAudioSource.Clip = audioClipSO?.musicDatas.ElementAtOrDefault((int)type)?.clip;
         MusicAudioSource.Play();
     }
 

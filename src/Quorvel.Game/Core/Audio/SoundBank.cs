@@ -12,7 +12,7 @@ public static class SoundBank
             .. Enum.GetValues<SoundType>()
                 .Select(type => new AudioData(new AudioClip($"{type}", () => Record(type).Master(Peak)), Volume(type))),
         ],
-        [new AudioData(new AudioClip($"{MusicType.BGM}", () => TownTune.Record().Master(Peak)), volume: 0.26f)]);
+        [new AudioData(new AudioClip($"{MusicType.BGM}", () => TownTune.Record().Master(Peak)))]);
 
     // What is heard many times a second must stay in the background.
     private static float Volume(SoundType type) => type switch

@@ -15,17 +15,35 @@ public sealed partial class GrandManager
 
     public IapTunnelConfig normalTunnelConfig { get; private set; } = new();
 
-    public void FetchIapTriggerLevel() =>
-        iapConfigListHolder = ConfigListHolder.Read(AdsManager.Ins.IapTriggerConfig, "KO fetch dc iap config r, vo van that");
+    public void FetchIapTriggerLevel() => SetIapConfig(AdsManager.Ins.IapTriggerConfig);
 
-    public void FetchIapTunnelLevel() =>
-        iapTunnelConfig = ReadTunnels(AdsManager.Ins.IapTunnelConfig, "KO fetch dc iap tunnel r, vo van that");
+    public void FetchIapTunnelLevel() => SetTunnelConfigForIap(AdsManager.Ins.IapTunnelConfig);
 
-    public void FetchNormalTriggerLevel() =>
-        normalConfigListHolder = ConfigListHolder.Read(AdsManager.Ins.NormalTriggerConfig, "NormalTriggerConfig cannot be read");
+    public void FetchNormalTriggerLevel() => SetNormalConfig(AdsManager.Ins.NormalTriggerConfig);
 
-    public void FetchNormalTunnelLevel() =>
-        normalTunnelConfig = ReadTunnels(AdsManager.Ins.NormalTunnelConfig, "NormalTunnelConfig cannot be read");
+    public void FetchNormalTunnelLevel() => SetTunnelConfigForNormal(AdsManager.Ins.NormalTunnelConfig);
+
+    // Each of these takes a set from its remote text.
+    public void SetIapConfig(string text) =>
+        iapConfigListHolder = ConfigListHolder.Read(text, "KO fetch dc iap config r, vo van that");
+
+    public void SetTunnelConfigForIap(string text) =>
+        iapTunnelConfig = ReadTunnels(text, "KO fetch dc iap tunnel r, vo van that");
+
+    public void SetNormalConfig(string text) =>
+        normalConfigListHolder = ConfigListHolder.Read(text, "NormalTriggerConfig cannot be read");
+
+    public void SetTunnelConfigForNormal(string text) =>
+        normalTunnelConfig = ReadTunnels(text, "NormalTunnelConfig cannot be read");
+
+    // For authoring, each of these gives the remote text of a set as it now stands.
+    public string GetIapConfig() => iapConfigListHolder.ToJson();
+
+    public string GetTunnelConfigForIap() => Json.Write(iapTunnelConfig);
+
+    public string GetNormalConfig() => normalConfigListHolder.ToJson();
+
+    public string GetTunnelConfigForNormal() => Json.Write(normalTunnelConfig);
 
     public int GetTriggerNumForIapCamp(int level, int currentNum) =>
         IsIapCamp() ? iapConfigListHolder.GetTriggerNum(level, currentNum) : currentNum;

@@ -113,19 +113,18 @@ public sealed partial class BuyingPackDataFragment
     }
 
     // In each check the spacing comes last, so that its stamp moves only when the pop-up opens.
-    private bool IsWelcomeBackPack() =>
-        IsWelcomeBackOnOffer && PassSpacing(ref welcomeBackTimePoint, ShortSpacing) && Open<CanvasOfferWelcomeback>();
+    private bool IsWelcomeBackPack() => IsWelcomeBackOnOffer && IsCappingWelcomeBack() && Open<CanvasOfferWelcomeback>();
 
     private bool IsHappyBirthdayPack() => PuzzleBreakDataFragment.cur.CheckEventPackAvailable()
-        && PassSpacing(ref happyBirthdayTimePoint, JigsawPackSpacing) && Open<CanvasHappyBirthdayOffer>();
+        && IsCappingHappyBirthday() && Open<CanvasHappyBirthdayOffer>();
 
     private bool IsShowEventPack() => gameData is { isShowEventPack: true, eventPackBuyIndex: < EVENT_PACK_NUM }
         && IsCappingEventPack() && IsEventPackAvailable() && Open<CanvasOfferHalloween>();
 
     private bool IsShowRemoveAdsBundle() => !IsWelcomeBackOnOffer && HasAdsToRemove && gameData.isShowRemoveAdsBundle
-        && PassSpacing(ref adsBundleTimePoint, BundleSpacing) && Open<CanvasOfferRemoveAdsBundle>();
+        && IsCappingRemoveAdsBundle() && Open<CanvasOfferRemoveAdsBundle>();
 
-    private bool IsShowNeverGiveUp() => gameData is { isShowNeverGiveUp: true, consecutiveLoseNum: >= DefeatsForNeverGiveUp }
+    private bool IsShowNeverGiveUp() => gameData.isShowNeverGiveUp && IsCappingNeverGiveUp()
         && CheckNeverGiveUpAvailable(out _) && Open<CanvasOfferNeverGiveUp>();
 
     private bool IsShowStarterPack() =>
@@ -133,6 +132,14 @@ public sealed partial class BuyingPackDataFragment
 
     private bool IsShowRemoveAds() =>
         HasAdsToRemove && gameData.isShowRemoveAds && IsRemoveAdsCapping() && Open<CanvasOfferRemoveAdsPack>();
+
+    private bool IsCappingWelcomeBack() => PassSpacing(ref welcomeBackTimePoint, ShortSpacing);
+
+    private bool IsCappingHappyBirthday() => PassSpacing(ref happyBirthdayTimePoint, JigsawPackSpacing);
+
+    private bool IsCappingRemoveAdsBundle() => PassSpacing(ref adsBundleTimePoint, BundleSpacing);
+
+    private bool IsCappingNeverGiveUp() => ConsecutiveLoseNum >= DefeatsForNeverGiveUp;
 
     /// <summary>The seasonal pack gets one chance a run.</summary>
     private bool IsCappingEventPack() => !isEventShowedSinceOpen && (isEventShowedSinceOpen = true);

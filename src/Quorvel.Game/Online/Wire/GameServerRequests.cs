@@ -24,6 +24,8 @@ public sealed class ServerRequestSavePlayerData
 
     /// <summary>The version of the data that the client holds.</summary>
     public long vrs;
+
+    public void ConvertToString(PlayerServerData playerServerData) => d = Json.Write(playerServerData);
 }
 
 /// <summary>Asks for the cloud copy.</summary>

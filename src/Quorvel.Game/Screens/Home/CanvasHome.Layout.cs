@@ -1,4 +1,5 @@
 using Quorvel.Game.Events;
+using Quorvel.Game.Online;
 
 namespace Quorvel.Game.Screens;
 
@@ -84,7 +85,8 @@ public sealed partial class CanvasHome
         var spin = AddDockButton("Spin", "spin/icon", "home.spin", OnClickSpin, new NoffSpin());
         AddDockButton("DailyReward", "daily/reward", "home.rewards", OnClickDailyReward, new NoffDailyReward());
         AddDockButton("DailyLogin", "daily/calendar", "home.daily", OnClickDailyLogin, new NoffDailyLogin());
-        AddDockButton("Leaderboard", "icons/trophy", "home.ranks", OnClickLeaderboard, new NoffLeaderboard());
+        AddDockButton("Leaderboard", "icons/trophy", "home.ranks", OnClickLeaderboard, new NoffLeaderboard())
+            .Add(new UIWeeklyCountdown(230, 48)).At(0, 134);
         return spin.AddTag(default, 104, 44, hue: Hue.Purple).At(-44, 86).Label;
 
         KitButton AddDockButton(string name, string sprite, Phrase caption, Action clicked, Noff? badge = null)

@@ -5,8 +5,6 @@ namespace Quorvel.Game.Screens;
 /// <summary>The player's card, and the editor of the portrait and the name.</summary>
 public sealed partial class CanvasProfile : UICanvasPrime
 {
-    private const string FirstLoadKey = "PMC_Is_First_Load_Ever";
-
     private static ProfileDataFragment.Data Saved => ProfileDataFragment.cur.gameData;
 
     public void SetShowEdit(bool isEditOn)
@@ -41,13 +39,13 @@ public sealed partial class CanvasProfile : UICanvasPrime
     // A player whom the server has never seen is asked for a name first.
     protected override void OnOpenCanvas()
     {
-        if (Outside.Current.Store.GetInt(FirstLoadKey) == 0)
+        if (Outside.Current.Store.GetInt(PlayerMindControl.IS_FIRST_LOAD_EVER) == 0)
         {
             SetShowEdit(false);
             return;
         }
 
-        Outside.Current.Store.SetInt(FirstLoadKey, 0);
+        Outside.Current.Store.SetInt(PlayerMindControl.IS_FIRST_LOAD_EVER, 0);
         UIManager.ins.OpenUI<CanvasFirstOpenProfile>();
         Close();
     }

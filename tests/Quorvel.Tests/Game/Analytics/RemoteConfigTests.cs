@@ -1,8 +1,10 @@
+using Quorvel.Game.Analytics;
 using Quorvel.Game.Board;
 using Quorvel.Game.Core;
 using Quorvel.Game.Monetisation;
 using Quorvel.Game.Screens;
 using Quorvel.Services;
+using Quorvel.Tools;
 
 namespace Quorvel.Tests.Analytics;
 
@@ -68,6 +70,40 @@ public sealed class RemoteConfigTests : Journey
         StartWith([.. ((string[])["SuperLevelData", "AdsConfigPrime", "NormalTriggerConfig", "NormalTunnelConfig"]).Select(key => (key, text))]);
         Assert.True(Game.IsOpen<CanvasGamePlay>());
         Assert.Equal(5, GrandManager.ins.adsConfig.interLevelIndex);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    [InlineData(-1)]
+    public void NoRemoteNumberStopsALevelFromBeingWon(int number)
+    {
+        Prepare(new DriverOptions { Level = 45 });
+        var config = Json.Write(typeof(AdsConfig).GetFields().ToDictionary(field => field.Name, _ => number));
+        StartWith(
+        [
+            .. LocalRemoteConfig.FirstValues().Where(key => long.TryParse(key.Value, out _)).Select(key => (key.Key, $"{number}")),
+            ("AdsConfigPrime", config),
+            ("NormalTriggerConfig", $$"""{"levelIndex":[45],"triggerThreshold":[{{number}}],"minusColorStringList":["0,1,2"]}"""),
+        ]);
+
+        Game.EnterLevel();
+        Game.Wait(3);
+        UIManager.ins.OpenUI<CanvasVictory>();
+        Game.Wait(3);
+
+        Assert.Equal(46, LevelDataFragment.cur.gameData.level);
+    }
+
+    [Fact]
+    public void AnAuthoredSetOfOverridesComesBackFromItsOwnText()
+    {
+        const string Triggers = """{"levelIndex":[29,30],"triggerThreshold":[3,0],"minusColorStringList":["2,12",""]}""";
+        const string Tunnels = """{"levelIapTunnelDatas":[{"levelIndex":8,"tunnelIndex":[1],"tunnelNum":[2]}]}""";
+
+        StartWith(("IapTriggerConfig", Triggers), ("NormalTunnelConfig", Tunnels));
+
+        Assert.Equal((Triggers, Tunnels), (GrandManager.ins.GetIapConfig(), GrandManager.ins.GetTunnelConfigForNormal()));
     }
 
     [Theory]

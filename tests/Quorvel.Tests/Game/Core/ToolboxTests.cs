@@ -60,6 +60,21 @@ public sealed class ToolboxTests : Journey
         Assert.Equal("Level 13", label.Text);
     }
 
+    [Fact]
+    public void ADelayedTaskLeavesADestroyedObjectAlone()
+    {
+        Start();
+        var label = World.Add(new Label("common.level", Lettering.White(40)));
+        var before = label.Text;
+        label.Attach(new AutoDestroyComp(delayTime: 0.1f));
+        label.Attach(new TextLocalizeAutoSwitchContent()).SetContext(12);
+
+        label.DestroyNow();
+        Game.Wait(0.2);
+
+        Assert.Equal(before, label.Text);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

@@ -1,6 +1,7 @@
 using Quorvel.Game.Core;
 using Quorvel.Game.Online;
 using Quorvel.Services;
+using Quorvel.Tools;
 
 namespace Quorvel.Tests.Online;
 
@@ -62,6 +63,23 @@ public sealed class ContestTests : Journey
 
         Assert.Equal((0, 0), (Boards.GetFinalRank(), Boards.GetCurrentScoreAndCurrentRank().Score));
         Assert.Empty(Reported("weekly_contest_reward_claim"));
+    }
+
+    [Fact]
+    public void TheHomeButtonInvitesCountsDownAndCallsForTheClaim()
+    {
+        Start(LeaderboardDataFragment.LEADERBOARD_UNLOCK_LEVEL).SettleAtHome();
+        var status = Game.Find("Dock/Leaderboard").FindAll<UIWeeklyCountdown>().Single().FindAll<Label>().Single();
+        Assert.Equal("JOIN EVENT", status.Text);
+
+        Game.Tap("Dock/Leaderboard");
+        Game.TapWhenReady("JoinPrompt/Join");
+        Game.Wait(2);
+        Assert.StartsWith("4d 4h", status.Text);
+
+        Game.Clock.Advance(TimeSpan.FromDays(5));
+        Game.Wait(2.1);
+        Assert.Equal("CLAIM REWARDS!", status.Text);
     }
 
     [Fact]

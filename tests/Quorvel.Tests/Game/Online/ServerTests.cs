@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quorvel.Game.Core;
+using Quorvel.Game.Events;
 using Quorvel.Game.Online;
 using Quorvel.Game.Screens;
 using Quorvel.Tools;
@@ -114,6 +115,29 @@ public sealed class ServerTests : Journey
         Assert.Equal(isRestored, Game.Store.Has(PlayerMindControl.IS_EVER_LOAD));
         Assert.Contains($"\"level\":{(isRestored ? 3 : 0)},", Game.Store.Get(nameof(LevelDataFragment)));
         Assert.Equal((0, 0), (ProfileDataFragment.cur.gameData.idAvatar, ProfileDataFragment.cur.gameData.idFrame));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 1e300, 3155378975999999999)]
+    [InlineData(int.MinValue, -1e300, 0)]
+    public void ACloudCopyOfExtremeNumbersStillGivesAGameThatCanBePlayed(int count, double seconds, long date)
+    {
+        var snapshot = new PlayerServerData { l = 45, lFT = seconds, fL = [true, false, true, false] };
+        snapshot.t = snapshot.bR = snapshot.bC = snapshot.bS = snapshot.fTW = snapshot.wS = snapshot.cWS = snapshot.cP = count;
+        snapshot.tDI = snapshot.cL = Math.Max(count, 0);
+        snapshot.jDL = snapshot.dLT = snapshot.dRT = snapshot.tTL = date;
+        var copy = Json.Write(Json.Write(snapshot));
+        using var server = Serve(_ => LoopbackServer.Response($$$"""{"stt":0,"d":{"nId":"42","vrs":1,"d":{{{copy}}}}}"""));
+
+        Game.Start().SettleAtHome();
+        UIManager.ins.OpenUI<CanvasDailyLogin>();
+        UIManager.ins.OpenUI<CanvasDailyReward>();
+        Game.Wait(2);
+        Game.Restart();
+        Game.EnterLevel();
+
+        Assert.Equal(45, LevelDataFragment.cur.gameData.level);
+        Assert.InRange(ResourcesDataFragment.cur.Gold, 0, int.MaxValue);
     }
 
     [Fact]
