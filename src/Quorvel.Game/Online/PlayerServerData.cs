@@ -73,7 +73,8 @@ public sealed class PlayerServerData
     }
 
     /// <summary>Whether it can be written into the saved records without spoiling them.</summary>
-    public bool IsSound() => l is >= 0 and < Variables.NEVER && tDI >= 0 && cL >= 0 && double.IsFinite(lFT)
+    public bool IsSound() => l is >= 0 and < Variables.NEVER && tDI >= 0 && cL >= 0
+        && Math.Abs(lFT) <= (DateTime.MaxValue - Variables.rootDate).TotalSeconds
         && new[] { jDL, dLT, dRT, tTL }.All(packed => PackedDate.TryUnpack(packed, out _));
 
     /// <summary>Writes it into the records, in memory.</summary>

@@ -24,7 +24,7 @@ public sealed class DailyLoginDataFragment : DataFragment<DailyLoginDataFragment
 
         if (gameData.isClaimedToday)
             gameData.trackingDayIndex++;
-        if (gameData.trackingDayIndex >= Prizes.Count)
+        if (gameData.trackingDayIndex < 0 || gameData.trackingDayIndex >= Prizes.Count)
             gameData.trackingDayIndex = 0;
 
         gameData.isClaimedToday = false;

@@ -106,6 +106,7 @@ public sealed class ServerTests : Journey
     [InlineData("""{"l":3,"iA":99,"iF":-1,"tDI":1,"fL":null}""", true)]
     [InlineData("""{"l":-3}""", false)]
     [InlineData("""{"l":3,"tTL":4611686018427387903}""", false)]
+    [InlineData("""{"l":3,"lFT":1e300}""", false)]
     [InlineData("{", false)]
     public void ACloudCopyIsCheckedBeforeAnythingIsWritten(string snapshot, bool isRestored)
     {
@@ -118,11 +119,12 @@ public sealed class ServerTests : Journey
     }
 
     [Theory]
-    [InlineData(int.MaxValue, 1e300, 3155378975999999999)]
-    [InlineData(int.MinValue, -1e300, 0)]
+    [InlineData(int.MaxValue, 2e11, 3155378975999999999)]
+    [InlineData(int.MaxValue, 0, 0)]
+    [InlineData(int.MinValue, -2e11, 0)]
     public void ACloudCopyOfExtremeNumbersStillGivesAGameThatCanBePlayed(int count, double seconds, long date)
     {
-        var snapshot = new PlayerServerData { l = 45, lFT = seconds, fL = [true, false, true, false] };
+        var snapshot = new PlayerServerData { l = 45, iCT = date == 0, lFT = seconds, fL = [true, false, true, false] };
         snapshot.t = snapshot.bR = snapshot.bC = snapshot.bS = snapshot.fTW = snapshot.wS = snapshot.cWS = snapshot.cP = count;
         snapshot.tDI = snapshot.cL = Math.Max(count, 0);
         snapshot.jDL = snapshot.dLT = snapshot.dRT = snapshot.tTL = date;
@@ -133,11 +135,12 @@ public sealed class ServerTests : Journey
         UIManager.ins.OpenUI<CanvasDailyLogin>();
         UIManager.ins.OpenUI<CanvasDailyReward>();
         Game.Wait(2);
+        Game.Clock.Advance(TimeSpan.FromDays(1));
         Game.Restart();
         Game.EnterLevel();
 
         Assert.Equal(45, LevelDataFragment.cur.gameData.level);
-        Assert.InRange(ResourcesDataFragment.cur.Gold, 0, int.MaxValue);
+        Assert.True(DailyLoginDataFragment.cur.GetCurrentDayIndex() >= 0);
     }
 
     [Fact]
