@@ -7,7 +7,7 @@ namespace Quorvel.Engine;
 /// </summary>
 internal sealed class TextTables(IContent content)
 {
-    private static readonly JsonSerializerOptions Options = new() { AllowTrailingCommas = true };
+    private static readonly JsonSerializerOptions Options = new() { AllowDuplicateProperties = false };
 
     private readonly Dictionary<string, Dictionary<string, string>> tables = [];
 

@@ -29,7 +29,7 @@ public sealed class LocalConsent(Settings settings, IKeyValueStore store) : Stan
         var panel = form.AddPopup("consent.title", 900, 800).Panel;
         panel.AddImage("icons/shield", 220).At(0, 170);
         panel.AddLabel("consent.gdpr", Lettering.Brown(44), 760, lines: 3).At(0, -40);
-        panel.AddButton("Decline", "consent.decline", Hue.Slate, () => Choose(0), 360).At(-195, -250);
+        panel.AddButton("Decline", "common.no_thanks", Hue.Slate, () => Choose(0), 360).At(-195, -250);
         panel.AddButton("Agree", "consent.agree", Hue.Green, () => Choose(1), 360).At(195, -250);
         form.Present();
 

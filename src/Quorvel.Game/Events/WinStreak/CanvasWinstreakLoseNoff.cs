@@ -9,7 +9,7 @@ public sealed class CanvasWinstreakLoseNoff : EventPopup
     private readonly Button homeButtonObject;
     private readonly Button restartButtonObject;
 
-    public CanvasWinstreakLoseNoff() : base("streak.warning_title", 900, 980, Hue.Purple)
+    public CanvasWinstreakLoseNoff() : base("common.sure", 900, 980, Hue.Purple)
     {
         PopFrom = 0.05f;
         Panel.AddHeader("streak/header", Hue.Red, 790, 380).At(0, 210).AddImage("icons/warning", 150).At(0, -170).Pulsing();

@@ -18,7 +18,7 @@ public sealed class CDPR_CCPA : Canvas
         wording = popup.Panel.AddLabel(default, Lettering.Brown(44), 760, lines: 3).At(0, 190);
         var toggleAge = popup.Panel.AddButton("Age", "consent.age", Hue.Cream, null, 620, 100).WithIcon("icons/tick").At(0, 20);
         toggleAge.Clicked += () => toggleAge.Icon?.IsOn ^= true;
-        popup.Panel.AddButton("NoThanks", "consent.decline", Hue.Slate, BtnNoThanks, 360).At(-195, -140);
+        popup.Panel.AddButton("NoThanks", "common.no_thanks", Hue.Slate, BtnNoThanks, 360).At(-195, -140);
         popup.Panel.AddButton("Agree", "consent.agree", Hue.Green, Btn_Agree, 360).At(195, -140);
         popup.Panel.AddButton("Policy", "consent.policy", Hue.Blue, Btn_Ruler2, 420, 90).At(0, -300);
     }

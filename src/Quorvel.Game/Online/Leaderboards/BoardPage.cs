@@ -29,7 +29,7 @@ public abstract class BoardPage(string name) : Widget(name)
         var card = this.AddCard(Hue.Navy, 1000, 170).Named("Failed").At(0, Edges.Bottom + 110).Solid().Off();
         card.AddImage("icons/no-internet", 100).At(-410, 5);
         card.AddLabel("leaderboard.failed", Lettering.White(40), 500, lines: 2).At(-90, 5).Aligned(TextAlign.Left);
-        card.AddButton("Retry", "leaderboard.retry", Hue.Green, clicked, 280, 110).At(330, 5);
+        card.AddButton("Retry", "common.retry", Hue.Green, clicked, 280, 110).At(330, 5);
         return card;
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class CanvasHome
         playButton = this.AddButton("Play", default, Hue.Green, OnClickPlay, 580, 190).At(0, -470).Pulsing(0.018f, 1.6f);
 
         columns = this.AddGroup("Icons");
-        noAdsButton = AddIcon("NoAds", "items/no-ads", "home.no_ads", Hue.Blue, OnClickNoAdsOffer);
+        noAdsButton = AddIcon("NoAds", "items/no-ads", "common.no_ads", Hue.Blue, OnClickNoAdsOffer);
         starterPackButton = AddIcon("Starter", "offers/starter", "home.starter", Hue.Gold, OnClickStarterOffer);
         removeAdsBundleButton = AddIcon("NoAdsBundle", "items/coins-4", "home.bundle", Hue.Teal, OnClickNoAdsBundle);
         removeAdsBundleButton.AddImage("items/no-ads", 68).At(HomeIcon.Corner);
@@ -81,7 +81,7 @@ public sealed partial class CanvasHome
         var floor = Surfaces.Card(Hue.Navy, 56) with { Outline = 7, Lip = 0 };
         this.AddShape(floor, CanvasSpace.Width + 40, 340).At(0, DockY - 122).Solid();
         var dock = this.AddRow(14, "Dock").At(0, DockY);
-        AddDockButton("Shop", "icons/shop", "home.shop", OnClickIapShop);
+        AddDockButton("Shop", "icons/shop", "shop.title", OnClickIapShop);
         var spin = AddDockButton("Spin", "spin/icon", "home.spin", OnClickSpin, new NoffSpin());
         AddDockButton("DailyReward", "daily/reward", "home.rewards", OnClickDailyReward, new NoffDailyReward());
         AddDockButton("DailyLogin", "daily/calendar", "home.daily", OnClickDailyLogin, new NoffDailyLogin());

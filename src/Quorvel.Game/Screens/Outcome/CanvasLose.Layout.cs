@@ -76,7 +76,7 @@ public sealed partial class CanvasLose
     private void WarnOfStreak()
     {
         (normalLoseBoard.IsOn, streakLoseBoard.IsOn) = (false, true);
-        (title.Label.Phrase, offerText.Phrase) = ("lose.sure", "lose.streak_warning");
+        (title.Label.Phrase, offerText.Phrase) = ("common.sure", "lose.streak_warning");
         streakLoseBoard.PopIn(fromScale: 0.6f);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class CanvasVictory
         moreRewardButton = panel.AddRewardedButton("Bonus", default, OnClickMoreReward, 380).At(0, -226);
         roulette.Moved += () => moreRewardButton.Caption.Phrase = Kit.Price(RouletteReward);
 
-        noAdsOffer = mainPanel.Add(new PackCard(IAPPrime.REMOVE_ADS, "pack.no_ads", Hue.Purple, "VICTORY_NO_ADS", OnBoughtNoAds))
+        noAdsOffer = mainPanel.Add(new PackCard(IAPPrime.REMOVE_ADS, "common.no_ads", Hue.Purple, "VICTORY_NO_ADS", OnBoughtNoAds))
             .At(0, -580);
         noAdsOffer.Contents.AddImage("items/no-ads", 130).At(-230, 0);
         noAdsOffer.Contents.AddLabel("pack.no_ads_info", Lettering.Brown(38), 440, lines: 3).At(70, 0);
@@ -67,7 +67,7 @@ public sealed partial class CanvasVictory
             clip.Fade(star, (start, 0), (start + 0.08f, 1)).Scale(star, (start, 0.2f), (start + 0.18f, 1.3f), (start + 0.34f, 1));
         }
 
-        var words = cheer.AddLabel("victory.well_done", Lettering.Gold(124), 960).At(0, 6);
+        var words = cheer.AddLabel("common.well_done", Lettering.Gold(124), 960).At(0, 6);
         clip.Scale(words, (0.5f, 1), (0.68f, 1.12f), (0.9f, 1));
         return cheer;
     }

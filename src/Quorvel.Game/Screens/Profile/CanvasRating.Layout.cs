@@ -18,7 +18,7 @@ public sealed partial class CanvasRating
             stars.Add(new Button($"Star{i + 1}", () => OnClickStar(i))).Sized(140).AddImage("", 140))];
         ratingPart.AddButton("Submit", "rating.submit", Hue.Green, OnClickSubmit).At(0, -130);
         noThanks = ratingPart.Add(new Button("NoThanks", OnClickExit)).Sized(520, 90).At(0, -276);
-        noThanks.AddLabel("rating.no_thanks", Lettering.Brown(44), 520);
+        noThanks.AddLabel("common.no_thanks", Lettering.Brown(44), 520);
 
         thanksPart = panel.AddGroup("Thanks");
         thanksPart.AddImage("icons/heart", 280).At(0, 90).Pulsing();

@@ -4,7 +4,7 @@ public sealed class LocalisationTests : BareStage
 {
     public LocalisationTests()
     {
-        Files["text/en.json"] = """{ "hello": "Hello, {0}!", "only": "English", }""";
+        Files["text/en.json"] = """{ "hello": "Hello, {0}!", "only": "English" }""";
         Files["text/de.json"] = """{ "hello": "Hallo, {0}!" }""";
     }
 
