@@ -7,13 +7,16 @@ public readonly struct Phrase
 {
     private readonly string? source;
     private readonly object[]? arguments;
+    private readonly Func<string>? wording;
 
     private Phrase(string source, object[]? arguments) => (this.source, this.arguments) = (source, arguments);
+
+    private Phrase(Func<string> wording) => this.wording = wording;
 
     /// <summary>The term, or null for a text that is not translated.</summary>
     public string? Term => arguments is null ? null : source;
 
-    public bool IsEmpty => string.IsNullOrEmpty(source);
+    public bool IsEmpty => wording is null && string.IsNullOrEmpty(source);
 
     public static implicit operator Phrase(string term) => Of(term);
 
@@ -28,6 +31,12 @@ public readonly struct Phrase
     /// <summary>A text shown exactly as it is, such as a player's name.</summary>
     public static Phrase Literal(string text) => Raw(RichText.Escape(text));
 
+    /// <summary>A text that code puts into words, and does again when the language changes.</summary>
+    public static Phrase Worded(Func<string> wording) => new(wording);
+
+    /// <summary>A phrase without tags, in capitals.</summary>
+    public static Phrase Upper(Phrase phrase) => Worded(() => phrase.ToString().ToUpperInvariant());
+
     public override string ToString() =>
-        source is null || arguments is null ? source ?? "" : Localisation.Format(source, arguments);
+        wording?.Invoke() ?? (source is null || arguments is null ? source ?? "" : Localisation.Format(source, arguments));
 }

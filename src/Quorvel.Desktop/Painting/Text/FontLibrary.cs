@@ -33,9 +33,10 @@ public sealed class FontLibrary : IDisposable
         if (faces.Find(face => face.Has(character)) is { } found)
             return found;
 
-        if (SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [language], character) is { } typeface)
+        var (family, tag, isThickened) = WishFor(character, language);
+        if (SKFontManager.Default.MatchCharacter(family, SKFontStyle.Bold, [tag], character) is { } typeface)
         {
-            faces.Add(new Face(typeface));
+            faces.Add(new Face(typeface) { Font = { Embolden = isThickened } });
             return faces[^1];
         }
 
@@ -44,6 +45,15 @@ public sealed class FontLibrary : IDisposable
         missing.Add(character);
         return own;
     }
+
+    // The family is only a wish: a system without it offers another. Bold is thin beside our own font, so it is
+    // thickened, except in the scripts whose strokes are so close that they would run together.
+    private static (string Family, string Tag, bool IsThickened) WishFor(int character, string language) => character switch
+    {
+        >= 0x0600 and <= 0x06FF => ("Noto Sans Arabic", "ar", true),
+        >= 0x0E00 and <= 0x0E7F => ("Noto Sans Thai", "th", true),
+        _ => ("sans-serif", language is "ja" or "ko" ? language : "zh-CN", false),
+    };
 }
 
 /// <summary>A typeface, ready to shape and to draw with.</summary>

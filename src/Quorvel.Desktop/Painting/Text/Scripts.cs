@@ -7,8 +7,8 @@ namespace Quorvel.Desktop.Painting;
 internal static class Scripts
 {
     private const char ZeroWidthSpace = '\u200B';
-    private const string NeverFirst = "、。，．！？：；）」』】〕ー々…・っゃゅょッャュョァィゥェォ!?,.:;)%";
-    private const string NeverLast = "（「『【〔(";
+    private const string NeverFirst = "、。，．！？：；）」』】〕ー々…・”～ッャュョァィゥェォ!?,.:;)%";
+    private const string NeverLast = "（「『【〔“(";
 
     private enum Flow
     {
@@ -27,9 +27,13 @@ internal static class Scripts
         if (IsBlank(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
 
-        // Thai has no spaces between words. Without a dictionary, a vowel written before its consonant marks a safe place.
-        var startsThaiSyllable = after is >= '\u0E40' and <= '\u0E44' && before is >= '\u0E01' and <= '\u0E4E';
-        return IsBlank(before) || IsIdeographic(before) || IsIdeographic(after) || startsThaiSyllable;
+        // Thai shows no gaps between its words, so its translations mark them with zero-width spaces.
+        if (IsBlank(before) || (before == '-' && char.IsLetter(after)))
+            return true;
+
+        // In Japanese, endings and particles stay with their word, a loan word stays whole, and a number keeps its counter.
+        var isOneWord = (IsHiragana(after) && char.IsLetter(before)) || (IsKatakana(before) && IsKatakana(after));
+        return (IsIdeographic(before) || IsIdeographic(after)) && !isOneWord && !char.IsDigit(before);
     }
 
     /// <summary>Whether a character belongs to the one before it, and must come from the same font.</summary>
@@ -68,6 +72,10 @@ internal static class Scripts
     }
 
     private static bool IsStrong(Flow flow) => flow is Flow.LeftToRight or Flow.RightToLeft;
+
+    private static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';
+
+    private static bool IsKatakana(char letter) => letter is >= '\u30A1' and <= '\u30FF' and not '・';
 
     private static bool IsIdeographic(char letter) =>
         letter is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');

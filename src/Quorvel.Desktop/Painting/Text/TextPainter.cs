@@ -10,6 +10,9 @@ internal sealed class TextPainter(FontLibrary fonts, SpriteLibrary sprites, Rast
     /// <summary>How far below the middle of a line its baseline lies: half the height of a capital.</summary>
     private const float Baseline = 0.355f * Em;
 
+    /// <summary>How far from the middle of a line stacked marks and tails may reach, as a share of the size.</summary>
+    private const float MarkReach = 1;
+
     private const float SignWidthInLetters = 40;
 
     private readonly Dictionary<(float, Colour, Colour), TextStyle> signStyles = [];
@@ -47,11 +50,15 @@ internal sealed class TextPainter(FontLibrary fonts, SpriteLibrary sprites, Rast
         var room = (key.Size.Width / layout.Size - 2 * style.Outline) * Em;
         List<(TextRun Run, SKPoint Place)> placed = [];
         var (left, right) = (float.MaxValue, float.MinValue);
+        var widest = layout.Lines.Max(line => line.Sum(run => run.Width));
         var pen = new SKPoint(0, -(layout.LineCount + 1) * TextStyle.LineSpacing * Em / 2);
         foreach (var line in layout.Lines)
         {
             var width = line.Sum(run => run.Width);
-            pen = new SKPoint((side * (room - width) - width) / 2, pen.Y + TextStyle.LineSpacing * Em);
+
+            // The screens are not mirrored, so a text keeps to its side; within it, Arabic lines begin flush on the right.
+            var block = layout.IsRightToLeft && align == TextAlign.Left ? widest : width;
+            pen = new SKPoint((side * (room - block) + block) / 2 - width, pen.Y + TextStyle.LineSpacing * Em);
             (left, right) = (Math.Min(left, pen.X), Math.Max(right, pen.X + width));
             foreach (var run in line)
             {
@@ -61,7 +68,7 @@ internal sealed class TextPainter(FontLibrary fonts, SpriteLibrary sprites, Rast
         }
 
         var scale = layout.Size / Em * key.Density;
-        var (across, down) = (Em * (0.2f + style.Outline), pen.Y + Em * (0.85f + style.Outline));
+        var (across, down) = (Em * (0.2f + style.Outline), pen.Y + Em * (MarkReach + style.Outline));
         var bounds = new SKRect((left - across) * scale, -down * scale, (right + across) * scale, down * scale);
         return rasters.Add(key, bounds, canvas =>
         {

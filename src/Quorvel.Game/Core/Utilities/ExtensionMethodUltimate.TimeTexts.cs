@@ -24,6 +24,9 @@ public static partial class ExtensionMethodUltimate
         ["vi"] = new(" ngày ", " giờ ", " phút ", " giây "),
     };
 
+    /// <summary>The countdown as a label shows it, following the language.</summary>
+    public static Phrase AsCountdown(this TimeSpan ts) => Phrase.Worded(() => ts.ToTimeFormatLocalizedCountdown());
+
     /// <summary>The two largest units that are not zero, with the seconds filling in, in the current language.</summary>
     public static string ToTimeFormatLocalizedCountdown(this TimeSpan ts)
     {

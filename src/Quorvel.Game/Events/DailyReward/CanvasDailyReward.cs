@@ -67,7 +67,7 @@ public sealed partial class CanvasDailyReward : PrizePopup
                 RefreshAll();
 
             timeLeftObject.IsOn = timeLeft > TimeSpan.Zero;
-            timeLeftObject.Label.Show("daily.resets_in", timeLeft.ToTimeFormatLocalizedCountdown());
+            timeLeftObject.Label.Show("daily.resets_in", timeLeft.AsCountdown());
             yield return Waits.Second;
         }
     }

@@ -9,7 +9,7 @@ public sealed class CPBTimeCounter(Label timeText, Action onEventExpired) : Beha
     {
         while (PuzzleBreakDataFragment.cur.CheckEventAvailable(out var timeLeft))
         {
-            timeText.Text = timeLeft.ToTimeFormatLocalizedCountdown();
+            timeText.Phrase = timeLeft.AsCountdown();
             yield return Waits.Second;
         }
 

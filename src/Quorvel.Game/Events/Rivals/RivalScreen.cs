@@ -63,8 +63,6 @@ public abstract partial class RivalScreen : UICanvasPrime
     // The day can end, and hide the screen, in the middle of a result.
     protected override void OnDisable() => Block(false);
 
-    protected static string Upper(Phrase phrase) => phrase.ToString().ToUpperInvariant();
-
     /// <summary>Saves every record: the event's own would have the last contest as won without the prize that it paid.</summary>
     protected static void SaveStart() => DataManager.ins.SaveData(true);
 
@@ -91,7 +89,7 @@ public abstract partial class RivalScreen : UICanvasPrime
     protected void ShowChest(int place, RewardChestBundle[] rewards, ChestLook look)
     {
         var frame = UIManager.ins.OpenUI<FrameClaimChest>();
-        frame.txt_des.Text = Upper(place switch { 0 => "rivals.first", 1 => "rivals.second", _ => "rivals.third" });
+        frame.txt_des.Phrase = Phrase.Upper(place switch { 0 => "rivals.first", 1 => "rivals.second", _ => "rivals.third" });
         frame.callBack = () =>
         {
             IsOn = false;
@@ -122,7 +120,6 @@ public abstract partial class RivalScreen : UICanvasPrime
     private void ShowTime()
     {
         shownSeconds = Event.timeLeft;
-        txt_time.Text =
-            shownSeconds > 0 ? TimeSpan.FromSeconds(shownSeconds).ToTimeFormatLocalizedCountdown() : Upper("rivals.end");
+        txt_time.Phrase = shownSeconds > 0 ? TimeSpan.FromSeconds(shownSeconds).AsCountdown() : Phrase.Upper("rivals.end");
     }
 }

@@ -31,9 +31,9 @@ public sealed partial class CanvasSpaceMission
         img_bg.Sprite = $"space/sky-{mission.Planet}";
         planet.Sprite = StartPicture.Sprite = $"space/{mission.Planet}";
         Stages.Show(Space.Stage);
-        txt_title.Text = Upper(Phrase.Of("space.title", numeral));
-        txt_plane.Text = Upper(missionIndex switch { 0 => "space.moon", 1 => "space.mars", _ => "space.saturn" });
-        StartText.Text = LaunchText.Text = Upper(Phrase.Of("space.description", mission.numGame));
-        txt_lose.Text = Upper(Phrase.Of("space.lost", numeral));
+        txt_title.Phrase = Phrase.Upper(Phrase.Of("space.title", numeral));
+        txt_plane.Phrase = Phrase.Upper(missionIndex switch { 0 => "space.moon", 1 => "space.mars", _ => "space.saturn" });
+        StartText.Phrase = LaunchText.Phrase = Phrase.Upper(Phrase.Of("space.description", mission.numGame));
+        txt_lose.Phrase = Phrase.Upper(Phrase.Of("space.lost", numeral));
     }
 }

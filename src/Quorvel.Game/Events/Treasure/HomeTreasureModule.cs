@@ -110,7 +110,7 @@ public sealed partial class HomeTreasureModule : Widget
         yield return Waits.ValidTime;
         while (!Treasure.CheckNewEventTime(out var timeLeft))
         {
-            ShowTime(timeLeft.ToTimeFormatLocalizedCountdown());
+            ShowTime(timeLeft.AsCountdown());
             yield return Waits.Second;
         }
 
@@ -123,11 +123,11 @@ public sealed partial class HomeTreasureModule : Widget
         CheckTime();
     }
 
-    private void ShowTime(string time)
+    private void ShowTime(Phrase time)
     {
-        timeLeftText.Text = time;
-        CanvasTreasureShow.SetTime(time);
-        CanvasTreasureStart.SetTime(time);
+        timeLeftText.Phrase = time;
+        CanvasTreasureShow.SetTime(timeLeftText.Text);
+        CanvasTreasureStart.SetTime(timeLeftText.Text);
     }
 
     private void SetProgressBar()

@@ -106,7 +106,7 @@ public sealed partial class CanvasWinstreak : EventPopup
         SetProgress();
         SetSubProgress();
         Streak.IsTimeForStreak(out var timeLeft);
-        timeLeftText.Text = timeLeft.ToTimeFormatLocalizedCountdown();
+        timeLeftText.Phrase = timeLeft.AsCountdown();
     }
 
     protected override void OnCloseCanvas() => OnClickClaimPopup();

@@ -28,7 +28,7 @@ public sealed class CanvasWinstreakStart : EventPopup
     {
         base.OnOpenCanvas();
         WinstreakDataFragment.cur.IsTimeForStreak(out var timeLeft);
-        timeLeftText.Text = timeLeft.ToTimeFormatLocalizedCountdown();
+        timeLeftText.Phrase = timeLeft.AsCountdown();
         Cue.Play(SoundType.TreasureStart);
     }
 }

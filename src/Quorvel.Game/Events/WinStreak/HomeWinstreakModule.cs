@@ -94,7 +94,7 @@ public sealed partial class HomeWinstreakModule : Widget
         yield return Wait.NextFrame;
         while (Streak.IsTimeForStreak(out var timeLeft))
         {
-            ShowTime(timeLeft.ToTimeFormatLocalizedCountdown());
+            ShowTime(timeLeft.AsCountdown());
             yield return Waits.Second;
         }
 
@@ -104,11 +104,11 @@ public sealed partial class HomeWinstreakModule : Widget
         CheckWinStreakPop();
     }
 
-    private void ShowTime(string time)
+    private void ShowTime(Phrase time)
     {
-        timeLeftText.Text = time;
-        CanvasWinstreak.UpdateTime(time);
-        CanvasWinstreakStart.UpdateTime(time);
+        timeLeftText.Phrase = time;
+        CanvasWinstreak.UpdateTime(timeLeftText.Text);
+        CanvasWinstreakStart.UpdateTime(timeLeftText.Text);
     }
 
     private IEnumerable<Wait> Arrive(bool isUpdateIcon, bool isLose, bool isNewSeason, int? reached)

@@ -74,7 +74,7 @@ public sealed partial class CanvasGameplayMinigame
 
     private void ShowTime(int seconds)
     {
-        timeText.Text = TimeSpan.FromSeconds(Math.Max(0, seconds)).ToTimeFormatLocalizedCountdown();
+        timeText.Phrase = TimeSpan.FromSeconds(Math.Max(0, seconds)).AsCountdown();
         timePill.Style = Surfaces.Raised(seconds <= HurrySeconds ? Hue.Red : Hue.Blue, ShapeStyle.Round, lip: 10);
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class CanvasGameplayMinigame : UICanvasPrime
             NOT_ENOUGH_PEOPLE => "notice.not_enough_people",
             _ => "notice.no_matching_car",
         };
-        Existing?.notice.Show(Phrase.Raw(term.ToString().ToUpperInvariant()), anchorPos);
+        Existing?.notice.Show(Phrase.Upper(term), anchorPos);
     }
 
     /// <summary>

@@ -86,7 +86,7 @@ public sealed partial class CanvasMinigame : UICanvasPrime
         timeLeftObject.IsOn = true;
         while (Record.IsCompleteThisWeek() && Record.IsEventAvailable() && Record.IsLevelIndexAvailable())
         {
-            timeLeftText.Text = Record.GetTimeLeft().ToTimeFormatLocalizedCountdown();
+            timeLeftText.Phrase = Record.GetTimeLeft().AsCountdown();
             yield return Wait.NextFrame;
         }
 

@@ -63,7 +63,7 @@ public abstract partial class OfferPopup : UICanvasPrime
             for (var isOpen = true; isOpen;)
             {
                 isOpen = window(out var timeLeft);
-                timeLeftText.Text = timeLeft.ToTimeFormatLocalizedCountdown();
+                timeLeftText.Phrase = timeLeft.AsCountdown();
                 yield return Yielders.Get(1);
             }
         }

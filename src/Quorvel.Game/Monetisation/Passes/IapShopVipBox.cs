@@ -47,7 +47,7 @@ public sealed partial class IapShopVipBox : InAppBox
         while (IsUnlock())
         {
             Passes.CheckVip(vipType, out var timeLeft);
-            timeLeftText.Text = timeLeft.ToTimeFormatLocalizedCountdown();
+            timeLeftText.Phrase = timeLeft.AsCountdown();
             yield return Yielders.Get(1);
         }
 
@@ -57,7 +57,7 @@ public sealed partial class IapShopVipBox : InAppBox
     private void ShowAsStored()
     {
         SetPanelState();
-        timeLeftText.Text = Localisation.Translate("Not purchased").ToUpperInvariant();
+        timeLeftText.Phrase = Phrase.Upper("Not purchased");
         AdsManager.Ins.CheckBanner();
     }
 

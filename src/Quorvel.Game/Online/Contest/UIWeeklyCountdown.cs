@@ -18,20 +18,20 @@ public sealed class UIWeeklyCountdown : Widget
             StartRoutine(Tick());
     }
 
-    private static string Status()
+    private static Phrase Status()
     {
         if (Boards.gameData is not { isJoinWeekly: true, isClaimWeekly: true })
-            return Localisation.Translate(Boards.gameData.isJoinWeekly ? "Claim rewards!" : "Join Event").ToUpperInvariant();
+            return Phrase.Upper(Boards.gameData.isJoinWeekly ? "Claim rewards!" : "Join Event");
 
         Boards.CheckWeeklyTime(out var timeLeft);
-        return timeLeft.ToTimeFormatLocalizedCountdown();
+        return timeLeft.AsCountdown();
     }
 
     private IEnumerable<Wait> Tick()
     {
         while (true)
         {
-            showObject.Label.Text = Status();
+            showObject.Label.Phrase = Status();
             yield return Yielders.Get(1);
         }
     }

@@ -31,7 +31,7 @@ public abstract class PackCountDown(Label countText, Action onRunOutOfTimeEvent)
             return false;
         }
 
-        countText.Text = timeLeft.ToTimeFormatLocalizedCountdown();
+        countText.Phrase = timeLeft.AsCountdown();
         return true;
     }
 }
