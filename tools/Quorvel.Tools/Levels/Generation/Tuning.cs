@@ -53,10 +53,11 @@ public static class Tuning
             var level = LevelComposer.Compose(candidate);
             float Miss(float wins) => Math.Max(0, Math.Max(least - wins, wins - most));
 
-            // Only a promising variant is worth a second look.
+            // Only a promising variant is worth a second look: a longer one where wins are rare, and luck counts for more.
+            var plays = recipe.Hardness == BusMapHardness.SuperHard ? 4 * Plays : Plays;
             var report = LevelReport.Of(level, recipe.Index, track, FirstPlays, randomPlays: 0);
             if (Miss(report.CarefulRate) < 0.1f)
-                report += LevelReport.Of(level, recipe.Index, track, Plays, randomPlays: 3);
+                report += LevelReport.Of(level, recipe.Index, track, plays, randomPlays: 3);
 
             var isTrivial = recipe.Index >= CampaignPlan.FirstPuzzle && !recipe.IsIntroduction && report.RandomWins > 0;
             var wins = Math.Min(report.CarefulRate, least == 1 ? BeginnersRate(level, recipe.Index, track) : 1);
@@ -81,7 +82,7 @@ public static class Tuning
     /// <summary>The share of its plays that the careful player should win, and the pressure to start from.</summary>
     private static (float Least, float Most, int Pressure) AimOf(Recipe recipe) => recipe switch
     {
-        { Hardness: BusMapHardness.SuperHard } => (0.19f, 0.39f, 5),
+        { Hardness: BusMapHardness.SuperHard } => (0.22f, 0.39f, 5),
         { Hardness: BusMapHardness.Hard } => (0.42f, 0.67f, 4),
         { IsIntroduction: true } or { Index: < CampaignPlan.FirstPuzzle } => (1, 1, 0),
         _ => (0.9f, 1, 2),
