@@ -3,7 +3,9 @@ using Quorvel.Game.Core;
 
 namespace Quorvel.Services;
 
-/// <summary>The outside world as a fresh install has it: a local stand-in for every service, writing to the data folder.</summary>
+/// <summary>
+/// The outside world as a fresh install has it: a local stand-in for every service, writing to the data folder.
+/// </summary>
 public sealed class LocalServices : IDisposable
 {
     private readonly Outside outside;
@@ -56,7 +58,9 @@ public sealed class LocalServices : IDisposable
 
     public LocalPackStore PackStore { get; }
 
-    /// <summary>Boots the game on these services. Committing the store at <see cref="Stage.FrameEnded"/> is up to the caller.</summary>
+    /// <summary>
+    /// Boots the game on these services. Committing the store at <see cref="Stage.FrameEnded"/> is up to the caller.
+    /// </summary>
     public Stage StartGame(Host host, int seed)
     {
         var stage = GameBoot.Start(host, outside, seed);

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Analytics;
 
-/// <summary>Reports, at fixed minutes of a player's first two launches, the advertising seen and how far attribution has got.</summary>
+/// <summary>
+/// Reports, at fixed minutes of a player's first two launches, the advertising seen and how far attribution has got.
+/// </summary>
 public sealed class CheckinCounter : SingleTons<CheckinCounter>
 {
     public const string FirstSessionKey = "chekin_first_session";

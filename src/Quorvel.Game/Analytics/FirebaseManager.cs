@@ -2,7 +2,9 @@ using Quorvel.Game.Monetisation;
 
 namespace Quorvel.Game.Analytics;
 
-/// <summary>The analytics manager: it starts the service, fetches the remote configuration, and has a sender for each event.</summary>
+/// <summary>
+/// The analytics manager: it starts the service, fetches the remote configuration, and has a sender for each event.
+/// </summary>
 /// <remarks>The names of events, parameters and properties are read by an outside service: leave their spelling alone.</remarks>
 public sealed partial class FirebaseManager : SingleTons<FirebaseManager>
 {
@@ -26,7 +28,8 @@ public sealed partial class FirebaseManager : SingleTons<FirebaseManager>
 
     /// <summary>Until everything that acts on a campaign, or reports on one, has started.</summary>
     public static Wait WaitForStartUp() => Wait.Until(() =>
-        AdsManager.InsOrNull is { IsAdsSetupDone: true } && GrandManager.InsOrNull is not null && InsOrNull is { fireBaseReady: true });
+        AdsManager.InsOrNull is { IsAdsSetupDone: true } && GrandManager.InsOrNull is not null
+            && InsOrNull is { fireBaseReady: true });
 
     protected override void OnStart() => StartRoutine(StartUp());
 

@@ -8,7 +8,9 @@ using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Boot;
 
-/// <summary>The three scenes, in the order in which start-up brings them in. All that the first two hold lasts for the run.</summary>
+/// <summary>
+/// The three scenes, in the order in which start-up brings them in. All that the first two hold lasts for the run.
+/// </summary>
 public static class GameScenes
 {
     public static Scene Loading() =>

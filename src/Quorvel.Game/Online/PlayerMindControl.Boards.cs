@@ -39,7 +39,8 @@ public sealed partial class PlayerMindControl
     public void TryPushWeeklyScore(int level)
     {
         var point = Boards.GetWeeklyScore(level);
-        var request = new ServerRequestPushWeeklyScore { id = PlayerId, sc = point + Boards.GetStashedWeeklyScore(), ti = ClientTime };
+        var request =
+            new ServerRequestPushWeeklyScore { id = PlayerId, sc = point + Boards.GetStashedWeeklyScore(), ti = ClientTime };
         PushPoints(request, " PUSH WEEKLY SCORE", Boards.ReleaseStashedWeeklyScore, () => Boards.StashWeeklyScore(point));
     }
 
@@ -53,7 +54,8 @@ public sealed partial class PlayerMindControl
             new ServerRequestReadLeaderboardProfile { id = PlayerId }, "READ LEADERBOARD PROFILE", reply => onDone(reply?.data));
 
     public IEnumerable<Wait> TryLoadTopMonth(Action<ResponseTopMonthData?> onDone) =>
-        Ask<ServerResponseGetTopMonth>(new ServerRequestGetTopMonth { id = PlayerId }, "LOAD TOP MONTH", reply => onDone(reply?.d));
+        Ask<ServerResponseGetTopMonth>(
+            new ServerRequestGetTopMonth { id = PlayerId }, "LOAD TOP MONTH", reply => onDone(reply?.d));
 
     public IEnumerable<Wait> TryJoinWeeklyRace(Action<ResponseJoinWeeklyRace?> onDone)
     {
@@ -74,7 +76,8 @@ public sealed partial class PlayerMindControl
         if (IsSaveInThisSession)
         {
             Send<ServerResponseClaimWeeklyRace>(
-                new ServerRequestClaimWeeklyRace { id = PlayerId, ti = ClientTime }, "CLAIM WEEKLY RACE", reply => onDone?.Invoke(reply?.d));
+                new ServerRequestClaimWeeklyRace { id = PlayerId, ti = ClientTime }, "CLAIM WEEKLY RACE",
+                reply => onDone?.Invoke(reply?.d));
         }
     }
 

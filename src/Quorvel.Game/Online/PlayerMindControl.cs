@@ -58,7 +58,8 @@ public sealed partial class PlayerMindControl : SingleTons<PlayerMindControl>
             yield break;
 
         for (var tries = 0; tries < MostTries && !Store.Has(IS_EVER_LOAD); tries++)
-            yield return Send<ServerResponseLoadPlayerData>(new ServerRequestLoadPlayerData { id = PlayerId }, "LOAD DATA FROM SERVER", Restore);
+            yield return Send<ServerResponseLoadPlayerData>(
+                new ServerRequestLoadPlayerData { id = PlayerId }, "LOAD DATA FROM SERVER", Restore);
         if (!Store.Has(IS_EVER_LOAD))
             yield break;
 
@@ -133,14 +134,16 @@ public sealed partial class PlayerMindControl : SingleTons<PlayerMindControl>
         OneTimeFlags.Set(IS_EVER_LOAD);
     }
 
-    /// <summary>Queues a request. The handler gets the reply, or null for any failure; the wait ends when it has had it.</summary>
+    /// <summary>
+    /// Queues a request. The handler gets the reply, or null for any failure; the wait ends when it has had it.
+    /// </summary>
     private Wait Send<TReply>(object request, string label, Action<TReply?> handle) where TReply : class, IServerReply
     {
         var (body, isHandled) = (Json.Write(request), false);
         RukoServerApi.ins.SendWebRequest(new WebRequestM(body, Read, error => End(null, "FAIL 2", error))
         {
-            isUseLeaderBoardServer =
-                request is ServerRequestPushLeaderboardProfile or ServerRequestReadLeaderboard or ServerRequestReadLeaderboardProfile,
+            isUseLeaderBoardServer = request
+                is ServerRequestPushLeaderboardProfile or ServerRequestReadLeaderboard or ServerRequestReadLeaderboardProfile,
         });
         return Wait.Until(() => isHandled);
 

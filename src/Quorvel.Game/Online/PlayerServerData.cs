@@ -80,7 +80,8 @@ public sealed class PlayerServerData
     /// <summary>Writes it into the records, in memory.</summary>
     public void FetchCurrentData()
     {
-        var (owned, player, profiles) = (ResourcesDataFragment.cur.gameData, PlayerRecordDataFragment.cur.gameData, ProfileDataFragment.cur);
+        var (owned, player, profiles) =
+            (ResourcesDataFragment.cur.gameData, PlayerRecordDataFragment.cur.gameData, ProfileDataFragment.cur);
         LevelDataFragment.cur.gameData.level = l;
         (owned.gold, owned.swapCarNum, owned.vipBusNum, owned.swapMinionNum) = (t, bR, bC, bS);
         player.firstOpenGameDate = PackedDate.Unpack(jDL);
@@ -98,5 +99,6 @@ public sealed class PlayerServerData
         CanvasFloatingStuff.UpdateGold();
     }
 
-    private static int IndexOrFirst(int index, IReadOnlyList<string> pictures) => index >= 0 && index < pictures.Count ? index : 0;
+    private static int IndexOrFirst(int index, IReadOnlyList<string> pictures) =>
+        index >= 0 && index < pictures.Count ? index : 0;
 }

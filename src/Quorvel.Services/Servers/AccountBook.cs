@@ -11,7 +11,8 @@ internal sealed class AccountBook(DataFolder folder) : IDisposable
     private Dictionary<string, Account> Accounts => accounts ??= ReadAll();
 
     /// <summary>The account with an id, which is opened if there is none.</summary>
-    public Account this[string id] => Accounts.TryGetValue(id, out var account) ? account : Accounts[id] = new Account { id = id };
+    public Account this[string id] =>
+        Accounts.TryGetValue(id, out var account) ? account : Accounts[id] = new Account { id = id };
 
     public void Write(Account account) => file.Write([new(account.id, Json.Write(account))]);
 

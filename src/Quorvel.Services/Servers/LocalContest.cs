@@ -21,7 +21,11 @@ internal static class LocalContest
         (account.name, account.pictures, account.league) = (request.n, request.a, request.lg);
         account.EntryFor(week).league ??= request.lg;
         var isLastWeekOpen = account.weeks.GetValueOrDefault(week - 1) is { league: not null, isClaimed: false };
-        return new ResponseJoinWeeklyRace { arr = Group(account, week, share), pArr = isLastWeekOpen ? Group(account, week - 1, share: 1) : [] };
+        return new ResponseJoinWeeklyRace
+        {
+            arr = Group(account, week, share),
+            pArr = isLastWeekOpen ? Group(account, week - 1, share: 1) : [],
+        };
     }
 
     /// <summary>Points are kept from anybody; whoever has ever joined is entered in the week by them.</summary>

@@ -17,7 +17,8 @@ internal static class LocalRankings
 
     private static int ThisMonth => LocalContest.Now.Year * 12 + LocalContest.Now.Month - 1;
 
-    public static ResponseReadLeaderboardData Board(IEnumerable<Account> accounts, Account asker, ServerRequestReadLeaderboard request)
+    public static ResponseReadLeaderboardData Board(
+        IEnumerable<Account> accounts, Account asker, ServerRequestReadLeaderboard request)
     {
         var days = Math.Max(0, (WallClock.UtcNow - asker.firstSeen).TotalDays);
         var rivals = Rival.Field(seed: 0, BoardRivals).Select((rival, place) => new ServerLeaderboardProfileData
@@ -51,7 +52,8 @@ internal static class LocalRankings
         var players = accounts.Where(account => account.months.ContainsKey(month))
             .Select(account => new ServerTopMonthItem { id = account.id, n = account.name, sc = account.months[month] });
         var rivals = Rival.Field(seed: month, MonthRivals)
-            .Select(rival => new ServerTopMonthItem { id = rival.Id, n = rival.Name, sc = 1 + (int)(rival.Strength * BestLevelsADay * days) });
+            .Select(rival =>
+                new ServerTopMonthItem { id = rival.Id, n = rival.Name, sc = 1 + (int)(rival.Strength * BestLevelsADay * days) });
         return [.. players.Concat(rivals).OrderByDescending(row => row.sc)];
     }
 }

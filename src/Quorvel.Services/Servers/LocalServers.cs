@@ -67,7 +67,8 @@ public sealed class LocalServers(DataFolder folder) : IDisposable
             case "rtm":
                 return new ServerResponseGetTopMonth { d = LocalRankings.Months(book.All) };
             case "jwc":
-                return new ServerResponseJoinWeeklyRace { d = LocalContest.Join(account, Json.Read<ServerRequestJoinWeeklyRace>(body)) };
+                var groups = LocalContest.Join(account, Json.Read<ServerRequestJoinWeeklyRace>(body));
+                return new ServerResponseJoinWeeklyRace { d = groups };
             case "swc":
                 LocalContest.AddPoints(account, Json.Read<ServerRequestPushWeeklyScore>(body));
                 return Done;

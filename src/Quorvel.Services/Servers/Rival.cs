@@ -13,7 +13,8 @@ internal sealed record Rival(string Id, string Name, int Avatar, int Frame, doub
         var names = profiles.names.Distinct().ToList();
         dice.Shuffle(names);
         return Enumerable.Range(0, count).Select(place => new Rival(
-            $"rival-{seed}-{place}", names[place], dice.Range(0, profiles.spr_avatars.Count), dice.Range(0, profiles.spr_frames.Count),
+            $"rival-{seed}-{place}", names[place],
+            dice.Range(0, profiles.spr_avatars.Count), dice.Range(0, profiles.spr_frames.Count),
             Strength: Math.Pow(1 - (place + (double)dice.Fraction()) / count, 2)));
     }
 }

@@ -4,7 +4,9 @@ using Quorvel.Game.Theme;
 
 namespace Quorvel.Services;
 
-/// <summary>Stands in for the consent service. It has a form only when the settings ask for one, and remembers the answer.</summary>
+/// <summary>
+/// Stands in for the consent service. It has a form only when the settings ask for one, and remembers the answer.
+/// </summary>
 public sealed class LocalConsent(Settings settings, IKeyValueStore store) : StandIn, IConsent
 {
     private const string AnswerKey = "LocalConsent";

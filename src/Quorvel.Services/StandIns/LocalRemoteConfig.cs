@@ -12,7 +12,8 @@ public sealed class LocalRemoteConfig(DataFolder folder) : StandIn, IRemoteConfi
     private Dictionary<string, object?> active = [];
 
     /// <summary>What a fresh file holds.</summary>
-    public static Dictionary<string, string> FirstValues() => new(RemoteKeys.Defaults()) { [nameof(AdsManager.IsMinigame)] = "true" };
+    public static Dictionary<string, string> FirstValues() =>
+        new(RemoteKeys.Defaults()) { [nameof(AdsManager.IsMinigame)] = "true" };
 
     public void Fetch(TimeSpan cacheTime, Action<bool> answered) => Answer(() => answered(!IsFailing && TryReadFile()));
 

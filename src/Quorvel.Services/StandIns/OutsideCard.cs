@@ -2,7 +2,9 @@ using Quorvel.Game.Theme;
 
 namespace Quorvel.Services;
 
-/// <summary>Something from outside the game that covers it: it takes all input and holds game time until it is dismissed.</summary>
+/// <summary>
+/// Something from outside the game that covers it: it takes all input and holds game time until it is dismissed.
+/// </summary>
 public sealed class OutsideCard : Canvas
 {
     public OutsideCard(string name) : base(name)
@@ -22,5 +24,6 @@ public sealed class OutsideCard : Canvas
 
     protected override void OnEnable() => GameTime.IsHeld = true;
 
-    protected override void OnDisable() => GameTime.IsHeld = Stage.Current.Lasting.Children.Any(child => child is OutsideCard { IsActive: true });
+    protected override void OnDisable() =>
+        GameTime.IsHeld = Stage.Current.Lasting.Children.Any(child => child is OutsideCard { IsActive: true });
 }

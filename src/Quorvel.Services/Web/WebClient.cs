@@ -12,7 +12,11 @@ public sealed class WebClient : IHttp, IDisposable
 
     // Made on first use: a game on its stand-ins never needs the network stack.
     private readonly Lazy<HttpClient> client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = TimeLimit, MaxResponseContentBufferSize = LargestReply });
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+        {
+            Timeout = TimeLimit,
+            MaxResponseContentBufferSize = LargestReply,
+        });
 
     /// <summary>The requests that have been sent and have not been finished yet.</summary>
     public int InFlight { get; private set; }

@@ -2,7 +2,9 @@ using Quorvel.Game.Monetisation;
 
 namespace Quorvel.Game.Analytics;
 
-/// <summary>The advertising that the players of some campaigns get in the session in which their campaign becomes known.</summary>
+/// <summary>
+/// The advertising that the players of some campaigns get in the session in which their campaign becomes known.
+/// </summary>
 /// <param name="Names">The campaigns, as the remote configuration lists them.</param>
 /// <param name="HasAds">Whether interstitials and the banner are shown at all.</param>
 /// <param name="Rewards">How many of each booster, and revives, an attempt may take for advertisements.</param>

@@ -4,7 +4,9 @@ using Quorvel.Game.Monetisation;
 
 namespace Quorvel.Game.Analytics;
 
-/// <summary>The keys of the remote configuration. Each is copied into the field of <see cref="AdsManager"/> that has its name.</summary>
+/// <summary>
+/// The keys of the remote configuration. Each is copied into the field of <see cref="AdsManager"/> that has its name.
+/// </summary>
 public static class RemoteKeys
 {
     private static readonly string[] YesWords = ["1", "true", "t", "yes", "y", "on"];

@@ -16,7 +16,8 @@ public sealed partial class FirebaseManager
     public void g_car_race_start() => Send("g_car_race_start", RaceStage(racesAgo: 0), ("place", "home"));
 
     /// <summary>Call after the record has moved on to the next race.</summary>
-    public void g_car_race_complete(string raceplace) => Send("g_car_race_complete", RaceStage(racesAgo: 1), ("raceplace", raceplace));
+    public void g_car_race_complete(string raceplace) =>
+        Send("g_car_race_complete", RaceStage(racesAgo: 1), ("raceplace", raceplace));
 
     public void game_treasure_claim(string treasure_name, string reward_ID, string stage) =>
         Send("game_treasure_claim", ("treasure_name", treasure_name), ("reward_ID", reward_ID), ("stage", stage));

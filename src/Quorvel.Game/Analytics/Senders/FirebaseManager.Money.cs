@@ -17,7 +17,8 @@ public sealed partial class FirebaseManager
 
     public void ads_inter_missing(string placement) => Send("ads_inter_missing", ("placemetn", placement));
 
-    public void ads_reward_offer(string placement, int level) => Send("ads_reward_offer", ("placement", placement), ("level", level));
+    public void ads_reward_offer(string placement, int level) =>
+        Send("ads_reward_offer", ("placement", placement), ("level", level));
 
     public void ads_reward_click(string placement) => Send("ads_reward_click", ("placement", placement));
 
@@ -35,9 +36,9 @@ public sealed partial class FirebaseManager
         if (IsDebugBuild)
             return;
 
-        Send("ad_revenue_pain", ("ad_platform", "applovin"), ("ad_source", data.NetworkName), ("ad_unit_name", data.AdUnitIdentifier),
-            ("currency", RevenueCurrency), ("value", data.Revenue), ("placement", data.Placement),
-            ("country_code", data.CountryCode), ("ad_format", data.AdFormat));
+        Send("ad_revenue_pain", ("ad_platform", "applovin"), ("ad_source", data.NetworkName),
+            ("ad_unit_name", data.AdUnitIdentifier), ("currency", RevenueCurrency), ("value", data.Revenue),
+            ("placement", data.Placement), ("country_code", data.CountryCode), ("ad_format", data.AdFormat));
         try
         {
             Outside.Current.Attribution.LogAdRevenue(data.NetworkName, RevenueCurrency, data.Revenue,
@@ -61,9 +62,9 @@ public sealed partial class FirebaseManager
     public void iapPurchased_ingame(string pack_ID, string packName) =>
         Send("iapPurchased_confirmed", ("pack_ID", pack_ID), ("packName", packName));
 
-    public void iap_firstpurchased(long duration_firstPurchase, string pack_ID, string packName, string level, double revenue) => Send(
-        "iap_firstpurchased", ("duration_firstPurchase", duration_firstPurchase), ("pack_ID", pack_ID), ("packName", packName),
-        ("level", level), ("revenue", revenue));
+    public void iap_firstpurchased(long duration_firstPurchase, string pack_ID, string packName, string level, double revenue) =>
+        Send("iap_firstpurchased", ("duration_firstPurchase", duration_firstPurchase), ("pack_ID", pack_ID),
+            ("packName", packName), ("level", level), ("revenue", revenue));
 
     public void first_iap(string pack_ID, string place, string level) =>
         Send("first_iap", ("pack_ID", pack_ID), ("place", place), ("level", level));

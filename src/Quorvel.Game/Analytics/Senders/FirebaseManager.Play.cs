@@ -5,10 +5,10 @@ public sealed partial class FirebaseManager
 {
     private static Parameter InternetConnect => ("internet_connect", Outside.Current.Device.IsOnline.ToString());
 
-    public void g_game_start(string level, bool isFirstTry, int campState, int rmcfState, int action, int winstreak_count) => Send(
-        "g_game_start", ("level", level), FirstTry(isFirstTry), ("remaining_ticket", ResourcesDataFragment.cur.Gold),
-        ("camp_state", campState), ("rmcf_state", rmcfState), ("action", action), InternetConnect,
-        ("winstreak_count", winstreak_count));
+    public void g_game_start(string level, bool isFirstTry, int campState, int rmcfState, int action, int winstreak_count) =>
+        Send("g_game_start", ("level", level), FirstTry(isFirstTry), ("remaining_ticket", ResourcesDataFragment.cur.Gold),
+            ("camp_state", campState), ("rmcf_state", rmcfState), ("action", action), InternetConnect,
+            ("winstreak_count", winstreak_count));
 
     public void g_game_end(
         string level, bool isWin, bool isFirstTry, int duration, int completedPassengers, int carDeparted, int pendingPassengers,
@@ -20,7 +20,8 @@ public sealed partial class FirebaseManager
 
     public void checkpoint_level(string level) => Send("checkpoint_level", ("level", level));
 
-    public void g_gameplay_booster(string level, string booster) => Send("g_gameplay_booster", ("level", level), ("booster", booster));
+    public void g_gameplay_booster(string level, string booster) =>
+        Send("g_gameplay_booster", ("level", level), ("booster", booster));
 
     public void g_gameplay_earn_booster(string booster, string source, double count) => Send(
         "g_gameplay_earn_booster", ("booster", booster), ("source", source), ("count", count),

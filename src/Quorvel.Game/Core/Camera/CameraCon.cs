@@ -50,7 +50,8 @@ public sealed partial class CameraCon : SingleTons<CameraCon>
         camMoveTween?.Kill();
         camMoveTween = this.MoveTo(restPoint.Position, duration).Eased(moveEase).EachStep(() =>
         {
-            gaze = Quaternion.Lerp(gaze, Rotations.Facing(target.Position - Position), Math.Min(FollowSharpness * GameTime.Delta, 1));
+            gaze = Quaternion.Lerp(
+                gaze, Rotations.Facing(target.Position - Position), Math.Min(FollowSharpness * GameTime.Delta, 1));
             Rotation = Quaternion.Lerp(gaze, rest, elapsed < duration ? MathF.Pow(elapsed / duration, 4) : 1);
             elapsed += GameTime.Delta;
         });

@@ -31,7 +31,8 @@ public sealed class IntEventChannelSO : EventChannelSO<int>;
 public sealed class BoolEventListener(BoolEventChannelSO? channel, Action<bool>? handler) : EventListener<bool>(channel, handler);
 
 /// <summary>Listens to a <see cref="FloatEventChannelSO"/>.</summary>
-public sealed class FloatEventListener(FloatEventChannelSO? channel, Action<float>? handler) : EventListener<float>(channel, handler);
+public sealed class FloatEventListener(FloatEventChannelSO? channel, Action<float>? handler)
+    : EventListener<float>(channel, handler);
 
 /// <summary>Listens to an <see cref="IntEventChannelSO"/>.</summary>
 public sealed class IntEventListener(IntEventChannelSO? channel, Action<int>? handler) : EventListener<int>(channel, handler);

@@ -19,7 +19,8 @@ public sealed partial class GrandManager
         // The id comes from outside, and must stay one segment of the path whatever it holds.
         var id = AppsflyerObjectScriptPrime.IdOrEmpty();
         var segment = id is "." or ".." ? "" : Uri.EscapeDataString(id);
-        var address = $"{Outside.Current.Settings.attributionServer.TrimEnd('/')}/api/appflyerdata/{segment}/campaign/bus/android";
+        var address =
+            $"{Outside.Current.Settings.attributionServer.TrimEnd('/')}/api/appflyerdata/{segment}/campaign/bus/android";
         Log.Debug($"AF SERVER {address}");
         StartRoutine(AskAfServer(address, id));
     }

@@ -31,7 +31,9 @@ public sealed partial class GrandManager
 
     public void FetchIapCampName() => iapCampName = RemoteText.Split(AdsManager.Ins.IapCampName);
 
-    /// <summary>Stores the campaign's name. Only the first name that an installation ever gets is matched with the tiers.</summary>
+    /// <summary>
+    /// Stores the campaign's name. Only the first name that an installation ever gets is matched with the tiers.
+    /// </summary>
     public void SetAndCheckCampName(string campName)
     {
         var isFirst = Saved.campName == "";

@@ -22,7 +22,9 @@ public sealed partial class GrandManager
 
     private bool IsCappingOver => GameTime.Now - interTimePoint > AdsManager.Ins.Ads_Capping;
 
-    /// <summary>Runs <paramref name="onDone"/> exactly once, after any advertisement, and says whether one was asked for.</summary>
+    /// <summary>
+    /// Runs <paramref name="onDone"/> exactly once, after any advertisement, and says whether one was asked for.
+    /// </summary>
     public bool RequireInter(bool isLose, string placement, Action? onDone)
     {
         if (!adsConfig.IsShowInter() || VipPassDataFragment.cur.IsBlockAds)

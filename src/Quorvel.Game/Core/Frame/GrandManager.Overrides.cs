@@ -51,7 +51,8 @@ public sealed partial class GrandManager
     public int GetTriggerNumForNormalCamp(int level, int currentNum) =>
         IsIapCamp() ? currentNum : normalConfigListHolder.GetTriggerNum(level, currentNum);
 
-    public List<JunkColor> GetMinusColorListForIapCamp(int level) => IsIapCamp() ? iapConfigListHolder.GetMinusColorList(level) : [];
+    public List<JunkColor> GetMinusColorListForIapCamp(int level) =>
+        IsIapCamp() ? iapConfigListHolder.GetMinusColorList(level) : [];
 
     public List<JunkColor> GetMinusColorListForNormalCamp(int level) =>
         IsIapCamp() ? [] : normalConfigListHolder.GetMinusColorList(level);

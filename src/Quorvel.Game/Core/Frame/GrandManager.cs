@@ -2,7 +2,9 @@ using Quorvel.Game.Monetisation;
 
 namespace Quorvel.Game.Core;
 
-/// <summary>The app frame: it owns the three modes and the moves between them, and stops the game while the network is gone.</summary>
+/// <summary>
+/// The app frame: it owns the three modes and the moves between them, and stops the game while the network is gone.
+/// </summary>
 public sealed partial class GrandManager : SingleTons<GrandManager>
 {
     public bool IsInternetConnected { get; private set; } = true;

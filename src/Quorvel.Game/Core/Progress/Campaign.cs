@@ -3,7 +3,9 @@ using Quorvel.Game.Board;
 
 namespace Quorvel.Game.Core;
 
-/// <summary>content/campaign.json: how many levels there are, which stand in for others, and where things are first met.</summary>
+/// <summary>
+/// content/campaign.json: how many levels there are, which stand in for others, and where things are first met.
+/// </summary>
 public sealed class Campaign
 {
     public int levelCount;

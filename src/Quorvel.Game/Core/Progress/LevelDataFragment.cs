@@ -45,7 +45,8 @@ public sealed class LevelDataFragment : DataFragment<LevelDataFragment, LevelDat
 
     /// <summary>The file of a position, unless the saved level has an override.</summary>
     public string CheckLevelOverriden(int rootIndex) =>
-        Campaign.overrideLevelDatas.Find(entry => entry.levelIndex == gameData.level)?.overrideLevel ?? Campaign.FileOf(rootIndex);
+        Campaign.overrideLevelDatas.Find(entry => entry.levelIndex == gameData.level)?.overrideLevel
+            ?? Campaign.FileOf(rootIndex);
 
     /// <summary>The file that the current level is played from.</summary>
     public string ChooseLevelFile() => GetLevelIndex() switch
@@ -114,8 +115,9 @@ public sealed class LevelDataFragment : DataFragment<LevelDataFragment, LevelDat
     public int GetCurrentLoseThreshold() => gameData.currentLoseThreshold;
 
     /// <summary>The share of a level's hard spots that stay in it for a player who keeps losing there.</summary>
-    public float GetTriggerPercentAfterHardnessPenalty() => gameData.level < PenaltyFromLevel ? 1 : gameData.hardnessPenaltyCount switch
+    public float GetTriggerPercentAfterHardnessPenalty() => gameData.hardnessPenaltyCount switch
     {
+        _ when gameData.level < PenaltyFromLevel => 1,
         < 30 => 1,
         < 40 => 0.75f,
         < 50 => 0.5f,

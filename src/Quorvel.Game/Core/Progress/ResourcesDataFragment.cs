@@ -108,7 +108,8 @@ public sealed class ResourcesDataFragment : DataFragment<ResourcesDataFragment, 
         return amount;
     }
 
-    private static void AddBooster(string booster, ref int owned, ref int pending, int amount, string placement, bool isTruncatePending)
+    private static void AddBooster(
+        string booster, ref int owned, ref int pending, int amount, string placement, bool isTruncatePending)
     {
         amount = Credit(ref owned, ref pending, amount, isTruncatePending);
         CanvasGamePlay.UpdateBoosterNum();

@@ -12,7 +12,8 @@ public sealed class SuperLevelPack
     public bool Contains(int level) =>
         single.Contains(level) || (Covers(include, level) && !singleExclude.Contains(level) && !Covers(exclude, level));
 
-    private static bool Covers(List<LevelRange?> ranges, int level) => ranges.Exists(range => range?.start <= level && level <= range.end);
+    private static bool Covers(List<LevelRange?> ranges, int level) =>
+        ranges.Exists(range => range?.start <= level && level <= range.end);
 }
 
 /// <summary>Levels from one to another, both included.</summary>

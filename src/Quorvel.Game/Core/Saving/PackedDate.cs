@@ -32,7 +32,8 @@ public static class PackedDate
             return false;
 
         date = new DateTime(ticks, DateTimeKind.Utc);
-        date = DateTime.SpecifyKind(kind == DateTimeKind.Local ? TimeZoneInfo.ConvertTimeFromUtc(date, WallClock.Zone) : date, kind);
+        date =
+            DateTime.SpecifyKind(kind == DateTimeKind.Local ? TimeZoneInfo.ConvertTimeFromUtc(date, WallClock.Zone) : date, kind);
         return true;
     }
 

@@ -2,7 +2,9 @@ using Quorvel.Game.Theme;
 
 namespace Quorvel.Game.Core;
 
-/// <summary>The screen manager: one screen of each class, built when first asked for. A screen's constructor is its template.</summary>
+/// <summary>
+/// The screen manager: one screen of each class, built when first asked for. A screen's constructor is its template.
+/// </summary>
 public sealed class UIManager : SingleTons<UIManager>
 {
     private readonly Dictionary<Type, UICanvasPrime> uiCanvasList = [];

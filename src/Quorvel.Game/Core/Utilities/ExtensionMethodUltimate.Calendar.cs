@@ -16,7 +16,9 @@ public static partial class ExtensionMethodUltimate
 
     public static DateTime BeginOfWeek(this DateTime date) => date.Date.AddDays(-((int)date.DayOfWeek + 6) % 7);
 
-    /// <summary>Moves the start of a day forward by all the whole days that have passed since, and says whether any had.</summary>
+    /// <summary>
+    /// Moves the start of a day forward by all the whole days that have passed since, and says whether any had.
+    /// </summary>
     public static bool RollDays(ref DateTime dayStart)
     {
         var days = Math.Max(0, (UnbiasedTime.TrueDateTime - dayStart).Days);
@@ -36,7 +38,9 @@ public static partial class ExtensionMethodUltimate
         Enum.IsDefined(day) ? day.ToString().ToUpperInvariant() : "EVERY DAY";
 
     public static string MonthToStringUpperCase(this int month) =>
-        month is >= 1 and <= 12 ? CultureInfo.InvariantCulture.DateTimeFormat.GetMonthName(month).ToUpperInvariant() : "EVERY MONTH";
+        month is >= 1 and <= 12
+            ? CultureInfo.InvariantCulture.DateTimeFormat.GetMonthName(month).ToUpperInvariant()
+            : "EVERY MONTH";
 
     public static string MonthToStringUpperCaseShort(this int month) => month switch
     {

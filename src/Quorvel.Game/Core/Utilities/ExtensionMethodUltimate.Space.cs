@@ -29,7 +29,8 @@ public static partial class ExtensionMethodUltimate
             return end;
 
         var across = Vector3.Cross(start, end).Direction();
-        var swing = Quaternion.CreateFromAxisAngle(across == Vector3.Zero ? Vector3.UnitY : across, float.DegreesToRadians(angle * share));
+        var swing = Quaternion.CreateFromAxisAngle(
+            across == Vector3.Zero ? Vector3.UnitY : across, float.DegreesToRadians(angle * share));
         return Vector3.Transform(start.Direction(), swing) * float.Lerp(start.Length(), end.Length(), share);
     }
 

@@ -10,7 +10,9 @@ public sealed partial class AdsManager : SingleTons<AdsManager>
     private const float LongestBlock = 2;
     private const float TabletRatio = 1.7787037f;
 
-    /// <summary>Stands from the call that shows an advertisement until that is on screen, so that nothing is tapped twice.</summary>
+    /// <summary>
+    /// Stands from the call that shows an advertisement until that is on screen, so that nothing is tapped twice.
+    /// </summary>
     private readonly Canvas panelBlockControl;
 
     private Routine? blockTimer;

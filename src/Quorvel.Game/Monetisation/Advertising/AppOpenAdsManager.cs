@@ -137,7 +137,8 @@ public sealed class AppOpenAdsManager : SingleTons<AppOpenAdsManager>
     private void ShowAdIfAvailable()
     {
         var isTooSoon = Math.Min(Facade._timeWatchAds, Facade._timeWatchAdsInter) < GapAfterOtherAds;
-        var isCovered = isShowingAd || MaxManager.Ins is { showingVideoAds: true } or { IsInterOpen: true } or { IsRewardedOpen: true };
+        var isCovered = isShowingAd
+            || MaxManager.Ins is { showingVideoAds: true } or { IsInterOpen: true } or { IsRewardedOpen: true };
         if (!IsAdAvailable || isTooSoon || isCovered)
         {
             Log.Debug("AOA_Loi thoi gian capping");

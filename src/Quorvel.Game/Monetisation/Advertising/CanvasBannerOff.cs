@@ -18,7 +18,8 @@ public sealed class CanvasBannerOff : Canvas
     {
         SortingOrder = Layers.Notices;
         SurvivesSceneChange = true;
-        xButton = this.AddIconButton("BannerOff", "icons/close", Hue.Slate, OnClickXButton, Side).At(Edges.Right - Side / 2 - 6, 0).Off();
+        xButton = this.AddIconButton("BannerOff", "icons/close", Hue.Slate, OnClickXButton, Side)
+            .At(Edges.Right - Side / 2 - 6, 0).Off();
     }
 
     public static CanvasBannerOff? cur { get; private set; }

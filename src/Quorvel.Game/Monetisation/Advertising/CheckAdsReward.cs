@@ -54,6 +54,7 @@ public sealed class CheckAdsReward : Behaviour
 
         icon.Angle = 0;
         if (!isAvailable)
-            spin = Tween.Value(icon, 0, -360, SpinSeconds, angle => icon.Angle = angle).Eased(Ease.Linear).Repeated(Tween.Forever);
+            spin =
+                Tween.Value(icon, 0, -360, SpinSeconds, angle => icon.Angle = angle).Eased(Ease.Linear).Repeated(Tween.Forever);
     }
 }

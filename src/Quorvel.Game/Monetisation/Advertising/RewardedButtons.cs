@@ -6,7 +6,9 @@ namespace Quorvel.Game.Monetisation;
 /// <summary>The one way to make a button that asks for a rewarded advertisement.</summary>
 public static class RewardedButtons
 {
-    /// <summary>An orange button that waits until an advertisement is ready, and says so if that has gone by the time of the tap.</summary>
+    /// <summary>
+    /// An orange button that waits until an advertisement is ready, and says so if that has gone by the time of the tap.
+    /// </summary>
     public static KitButton AddRewardedButton(
         this Widget parent, string name, Phrase caption, Action clicked, float width = 420, float height = 140)
     {

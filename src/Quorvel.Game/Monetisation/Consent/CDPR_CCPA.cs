@@ -2,7 +2,9 @@ using Quorvel.Game.Theme;
 
 namespace Quorvel.Game.Monetisation;
 
-/// <summary>The game's own consent panel, worded for California or for everywhere else. The consent service is what is in use.</summary>
+/// <summary>
+/// The game's own consent panel, worded for California or for everywhere else. The consent service is what is in use.
+/// </summary>
 public sealed class CDPR_CCPA : Canvas
 {
     private const string AnswerKey = "CDPR/CCPA";

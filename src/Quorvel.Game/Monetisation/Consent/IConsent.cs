@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Monetisation;
 
-/// <summary>The service that asks for, and remembers, the player's consent to advertising. An answer is an error, or null.</summary>
+/// <summary>
+/// The service that asks for, and remembers, the player's consent to advertising. An answer is an error, or null.
+/// </summary>
 public interface IConsent
 {
     bool CanRequestAds { get; }

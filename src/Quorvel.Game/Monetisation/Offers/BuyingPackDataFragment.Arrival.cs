@@ -56,7 +56,9 @@ public sealed partial class BuyingPackDataFragment
         offers.IsJustInter = true;
     }
 
-    /// <summary>Opens the first two offers that are due. The rest are not even asked, so that none of their stamps moves.</summary>
+    /// <summary>
+    /// Opens the first two offers that are due. The rest are not even asked, so that none of their stamps moves.
+    /// </summary>
     public void CheckShowOnHome()
     {
         UpdateShowFlag();

@@ -2,14 +2,18 @@ using Quorvel.Game.Theme;
 
 namespace Quorvel.Game.Monetisation;
 
-/// <summary>Three packs in rising size: those of the seasonal event, and after its end those of two deals that take turns.</summary>
+/// <summary>
+/// Three packs in rising size: those of the seasonal event, and after its end those of two deals that take turns.
+/// </summary>
 public sealed class CanvasOfferHalloween : OfferPopup
 {
     private static readonly Season[] Seasons =
     [
         new("offer.lantern.title", "offers/lantern", [IAPPrime.XMAS_1, IAPPrime.XMAS_2, IAPPrime.XMAS_3]),
-        new("offer.rush_hour.title", "offers/rush-hour", [IAPPrime.DEFAULT_EVENT_1, IAPPrime.DEFAULT_EVENT_2, IAPPrime.DEFAULT_EVENT_3]),
-        new("offer.travel.title", "offers/travel", [IAPPrime.DEFAULT_EVENT_4, IAPPrime.DEFAULT_EVENT_5, IAPPrime.DEFAULT_EVENT_6]),
+        new("offer.rush_hour.title", "offers/rush-hour",
+            [IAPPrime.DEFAULT_EVENT_1, IAPPrime.DEFAULT_EVENT_2, IAPPrime.DEFAULT_EVENT_3]),
+        new("offer.travel.title", "offers/travel",
+            [IAPPrime.DEFAULT_EVENT_4, IAPPrime.DEFAULT_EVENT_5, IAPPrime.DEFAULT_EVENT_6]),
     ];
 
     private readonly Image hero;
@@ -22,7 +26,8 @@ public sealed class CanvasOfferHalloween : OfferPopup
 
     protected override bool WaitsExtraFrame => true;
 
-    private static Season Current => Seasons[Offers.IsEventPackEndedSoCanSwitchToDefault() ? 1 + (Offers.gameData.defaultPackIndex & 1) : 0];
+    private static Season Current =>
+        Seasons[Offers.IsEventPackEndedSoCanSwitchToDefault() ? 1 + (Offers.gameData.defaultPackIndex & 1) : 0];
 
     public override void Pop()
     {

@@ -40,7 +40,8 @@ public abstract partial class OfferPopup
 
     protected Label AddCountdown() => Panel.AddTag(default, 280, 64, "icons/clock").At(-245, HeroY - 165).Label;
 
-    protected static Label AddBlurb(Widget parent, Phrase blurb) => parent.AddLabel(blurb, Lettering.Brown(42), 790, lines: 2).At(0, BlurbY);
+    protected static Label AddBlurb(Widget parent, Phrase blurb) =>
+        parent.AddLabel(blurb, Lettering.Brown(42), 790, lines: 2).At(0, BlurbY);
 
     /// <summary>A line about a product, what it holds, and its buy button.</summary>
     protected Widget AddDeal(string id, Phrase blurb, Goods? goods = null)

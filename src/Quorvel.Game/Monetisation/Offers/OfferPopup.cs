@@ -53,7 +53,9 @@ public abstract partial class OfferPopup : UICanvasPrime
     /// <summary>What follows a purchase.</summary>
     protected virtual void OnBought() => Close();
 
-    /// <summary>Shows the time left once a second until the window shuts; the offer stays open, and can still be bought.</summary>
+    /// <summary>
+    /// Shows the time left once a second until the window shuts; the offer stays open, and can still be bought.
+    /// </summary>
     protected void CountDown(Label timeLeftText, Window window)
     {
         StartRoutine(Tick());

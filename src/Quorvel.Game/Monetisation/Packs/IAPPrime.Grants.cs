@@ -8,7 +8,8 @@ public sealed partial class IAPPrime
 {
     private const string Source = "IAP";
 
-    public static string IdOf(VipType pass) => pass switch { VipType.Vip_3 => VIP_PASS_3, VipType.Vip_7 => VIP_PASS_7, _ => VIP_PASS_15 };
+    public static string IdOf(VipType pass) =>
+        pass switch { VipType.Vip_3 => VIP_PASS_3, VipType.Vip_7 => VIP_PASS_7, _ => VIP_PASS_15 };
 
     private static void Grant(Pack pack)
     {

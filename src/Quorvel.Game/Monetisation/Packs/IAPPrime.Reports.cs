@@ -15,7 +15,8 @@ public sealed partial class IAPPrime
         if (!OneTimeFlags.TrySet(FirstPurchaseKey))
             return;
 
-        var isStamped = DateTime.TryParse(Outside.Current.Store.Get(FirstLaunchKey), CultureInfo.InvariantCulture, out var firstLaunch);
+        var isStamped =
+            DateTime.TryParse(Outside.Current.Store.Get(FirstLaunchKey), CultureInfo.InvariantCulture, out var firstLaunch);
         var seconds = isStamped ? (long)(UnbiasedTime.TrueDateTime - firstLaunch).TotalSeconds : 0;
         FirebaseManager.Ins.iap_firstpurchased(seconds, product.Id, GetPackageName(product.Id), LevelDataFragment.cur.LevelText,
             (float)product.Price * AppsflyerEventRegister.NetShare);

@@ -45,7 +45,9 @@ public sealed partial class IAPPrime : SingleTons<IAPPrime>
         });
     }
 
-    /// <summary>The pack has been paid for: nothing that goes wrong around the grant may keep it from being granted and saved.</summary>
+    /// <summary>
+    /// The pack has been paid for: nothing that goes wrong around the grant may keep it from being granted and saved.
+    /// </summary>
     public void ProcessPurchase(Product product)
     {
         Log.Debug($"ProcessPurchase complete {product.Id}");

@@ -6,7 +6,9 @@ public interface IPackStore
     /// <summary>Tells the store what the game sells, and hears back what each thing costs.</summary>
     void Open(IReadOnlyList<Pack> packs, Action<IReadOnlyList<Product>> opened);
 
-    /// <summary>Answers once: with the product when it was paid for, and with null when the player or the store declined.</summary>
+    /// <summary>
+    /// Answers once: with the product when it was paid for, and with null when the player or the store declined.
+    /// </summary>
     void Buy(string id, Action<Product?> ended);
 }
 

@@ -5,7 +5,8 @@ namespace Quorvel.Game.Monetisation;
 /// <summary>What a purchase does besides adding goods: a line for each thing, after its icon.</summary>
 public sealed class PerkList : Stack
 {
-    public PerkList(float width, float textSize, params (string Sprite, Phrase Text)[] perks) : base(Axis.Vertical, gap: textSize * 0.3f)
+    public PerkList(float width, float textSize, params (string Sprite, Phrase Text)[] perks)
+        : base(Axis.Vertical, gap: textSize * 0.3f)
     {
         var side = textSize * 1.5f;
         foreach (var (sprite, text) in perks)

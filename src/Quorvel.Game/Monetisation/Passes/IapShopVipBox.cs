@@ -77,7 +77,8 @@ public sealed partial class IapShopVipBox : InAppBox
         ScaleBubble(1);
         bubbleWatch?.Stop();
         bubbleWatch = Timer.Schedule(this, 0, () =>
-            bubbleWatch = Timer.ScheduleCondition(() => Input.WasPressed, () => ScaleBubble(0).Then(() => popObject.IsOn = false)));
+            bubbleWatch =
+                Timer.ScheduleCondition(() => Input.WasPressed, () => ScaleBubble(0).Then(() => popObject.IsOn = false)));
     }
 
     private Tween ScaleBubble(float scale)

@@ -2,7 +2,9 @@ using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Monetisation;
 
-/// <summary>The saved VIP passes. While one runs it keeps interstitials and the banner away, opens a slot and pays daily gold.</summary>
+/// <summary>
+/// The saved VIP passes. While one runs it keeps interstitials and the banner away, opens a slot and pays daily gold.
+/// </summary>
 public sealed class VipPassDataFragment : DataFragment<VipPassDataFragment, VipPassDataFragment.Data>
 {
     public const int VIP_TICKET_NUM = 125;

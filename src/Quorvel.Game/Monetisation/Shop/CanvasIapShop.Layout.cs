@@ -24,7 +24,8 @@ public sealed partial class CanvasIapShop
 
         var list = scrollRect.Content;
         starterInAppBox = list.Add(new InAppBox(IAPPrime.STARTER_PACK, "offer.starter.title", Hue.Green, "offers/starter"));
-        removeAdsBundleInAppBox = list.Add(new InAppBox(IAPPrime.REMOVE_ADS_BUNDLE, "offer.bundle.title", Hue.Purple, "items/no-ads"));
+        removeAdsBundleInAppBox =
+            list.Add(new InAppBox(IAPPrime.REMOVE_ADS_BUNDLE, "offer.bundle.title", Hue.Purple, "items/no-ads"));
         noAdsPackInAppBox = list.Add(new InAppBox(IAPPrime.REMOVE_ADS, "offer.no_ads.title", Hue.Blue, "items/no-ads"));
         noAdsPackInAppBox.Sheet.Add(new PerkList(600, 40,
             ("icons/tick", "offer.no_ads.perk_breaks"), ("icons/tick", "offer.no_ads.perk_banner"))).At(150, 0);

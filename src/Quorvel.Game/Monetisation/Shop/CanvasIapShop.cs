@@ -63,7 +63,8 @@ public sealed partial class CanvasIapShop : UICanvasPrime
         var hasAdsToRemove = !AdsManager.isNoAds && !GrandManager.ins.IsHideAdsPack();
         noAdsPackInAppBox.Enable(hasAdsToRemove);
         removeAdsBundleInAppBox.Enable(hasAdsToRemove && offers.gameData.isShowRemoveAdsBundle);
-        starterInAppBox.Enable(offers.gameData is { isShowStarterPack: true, isStarterPackBought: false } && !offers.CheckStaterPackMini(out _));
+        starterInAppBox.Enable(
+            offers.gameData is { isShowStarterPack: true, isStarterPackBought: false } && !offers.CheckStaterPackMini(out _));
     }
 
     private void ResizeContent()

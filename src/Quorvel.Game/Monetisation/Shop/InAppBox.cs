@@ -20,7 +20,8 @@ public class InAppBox : Widget
     }
 
     /// <summary>The box of a pack of goods, with a word of praise if it has one.</summary>
-    public InAppBox(string id, Phrase title, Hue hue, string sprite, Phrase praise = default) : this(IAPPrime.GetPackageName(id), title, hue)
+    public InAppBox(string id, Phrase title, Hue hue, string sprite, Phrase praise = default)
+        : this(IAPPrime.GetPackageName(id), title, hue)
     {
         Sheet.AddImage("effects/glow", 300, 230).At(PictureX, 0).Tinted(Hue.Gold.Main);
         Sheet.AddImage(sprite, 250, 200).At(PictureX, 0);
@@ -34,5 +35,6 @@ public class InAppBox : Widget
 
     public void Enable(bool isOn) => IsOn = isOn;
 
-    protected IAPButtonPro AddBuyButton(string id) => Add(new IAPButtonPro(id, Placement, width: 340, height: 108)).At(312, StripY);
+    protected IAPButtonPro AddBuyButton(string id) =>
+        Add(new IAPButtonPro(id, Placement, width: 340, height: 108)).At(312, StripY);
 }

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Monetisation;
 
-/// <summary>The saved state of the gift for a player who returns after a week, and of the pack that their next loss brings.</summary>
+/// <summary>
+/// The saved state of the gift for a player who returns after a week, and of the pack that their next loss brings.
+/// </summary>
 public sealed class WelcomeBackDataFragment : DataFragment<WelcomeBackDataFragment, WelcomeBackDataFragment.Data>
 {
     private const int FromLevel = 15;

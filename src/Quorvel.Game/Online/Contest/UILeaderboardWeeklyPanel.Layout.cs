@@ -34,7 +34,8 @@ public sealed partial class UILeaderboardWeeklyPanel
         loadingObject = AddIndicator();
         (joinSubPanelObject, _) = AddPrompt("Join", "icons/trophy", "contest.join_blurb", "contest.join", OnClickJoin);
         (claimSubPanelObject, claimBlurb) = AddPrompt("Claim", "icons/gift", default, "common.claim", OnClickClaim);
-        (continueSubPanelObject, continueBlurb) = AddPrompt("Continue", "icons/star", default, "common.continue", OnClickContinue);
+        (continueSubPanelObject, continueBlurb) =
+            AddPrompt("Continue", "icons/star", default, "common.continue", OnClickContinue);
         retryObject = AddRetry(OnClickRetry);
 
         tutObject = AddOverlay("Help");

@@ -57,7 +57,8 @@ public sealed partial class UILeaderboardWeeklyPanel : BoardPage
     private IEnumerable<Wait> Load()
     {
         ShutAllPanel();
-        yield return Wait.For(Boards.PrepareWeeklyLeaderboardData(loadingObject, () => isEverHandle = false, () => retryObject.IsOn = true));
+        yield return Wait.For(
+            Boards.PrepareWeeklyLeaderboardData(loadingObject, () => isEverHandle = false, () => retryObject.IsOn = true));
         isClickable = true;
 
         // The panels were all hidden above, so a result that is still open must be put up again.

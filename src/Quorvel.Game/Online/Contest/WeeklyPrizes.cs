@@ -11,7 +11,8 @@ public static class WeeklyPrizes
     public static void Pay(Goods prize)
     {
         ResourcesDataFragment.cur.Add(prize, "WEEKLY_CONTEST");
-        (string Type, int Value)[] lines = [("TICKET", prize.Gold), ("REFRESH", prize.Refresh), ("CLEAR", prize.Clear), ("SORT", prize.Sort)];
+        (string Type, int Value)[] lines =
+            [("TICKET", prize.Gold), ("REFRESH", prize.Refresh), ("CLEAR", prize.Clear), ("SORT", prize.Sort)];
         foreach (var (type, value) in lines.Where(line => line.Value > 0))
             FirebaseManager.Ins.weekly_contest_reward_claim(type, value);
     }

@@ -2,7 +2,9 @@ using Quorvel.Game.Theme;
 
 namespace Quorvel.Game.Online;
 
-/// <summary>Base of the two tabs: a page that fades in, with an indicator for a fetch and a way to retry one that failed.</summary>
+/// <summary>
+/// Base of the two tabs: a page that fades in, with an indicator for a fetch and a way to retry one that failed.
+/// </summary>
 public abstract class BoardPage(string name) : Widget(name)
 {
     protected const float FadeSeconds = 0.32f;

@@ -33,6 +33,7 @@ public sealed partial class CanvasLeaderBoard
         unlockAtLevelPAnelObject.AddRays(1000).At(0, 180).Faded(0.4f);
         unlockAtLevelPAnelObject.AddImage("icons/trophy", 480).At(0, 180).AddImage("icons/lock", 210).At(170, -150);
         unlockAtLevelPAnelObject.AddLabel(
-            Phrase.Of("leaderboard.locked", LeaderboardDataFragment.LEADERBOARD_UNLOCK_LEVEL + 1), Lettering.White(60), 860, lines: 3).At(0, -270);
+            Phrase.Of("leaderboard.locked", LeaderboardDataFragment.LEADERBOARD_UNLOCK_LEVEL + 1), Lettering.White(60), 860,
+            lines: 3).At(0, -270);
     }
 }

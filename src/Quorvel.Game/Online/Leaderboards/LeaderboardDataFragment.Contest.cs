@@ -25,7 +25,8 @@ public sealed partial class LeaderboardDataFragment
         CheckWeeklyTime(out _);
         var askedIn = gameData.weeklyLastResetTimePoint;
         return Fetch<ResponseJoinWeeklyRace>(
-            Claim(ref gameData.weeklyTimePoint), Service.TryJoinWeeklyRace, Keep, loadingObject, onSmtChange, NullifyTimePointWeekly + onLoadFail);
+            Claim(ref gameData.weeklyTimePoint), Service.TryJoinWeeklyRace, Keep, loadingObject, onSmtChange,
+            NullifyTimePointWeekly + onLoadFail);
 
         void Keep(ResponseJoinWeeklyRace reply)
         {
@@ -65,12 +66,15 @@ public sealed partial class LeaderboardDataFragment
     public void AddWeeklyScoreToCached(int level) => OwnRow?.sc += GetWeeklyScore(level);
 
     public (string WeekId, string ContestId) GetWeeklyIdAndContestId() =>
-        OwnRow is { } row ? (row.wk.ToString(CultureInfo.InvariantCulture), row.gr.ToString(CultureInfo.InvariantCulture)) : ("", "");
+        OwnRow is { } row
+            ? (row.wk.ToString(CultureInfo.InvariantCulture), row.gr.ToString(CultureInfo.InvariantCulture))
+            : ("", "");
 
     public (string Start, string End) GetStartAndEndTime() =>
         (DayText(gameData.weeklyLastResetTimePoint), DayText(gameData.weeklyLastResetTimePoint + Week));
 
-    public (int Score, int Rank) GetCurrentScoreAndCurrentRank() => OwnRow is { } row ? (row.sc, gameData.cachedJoinWeeklyRace.rk) : (-1, -1);
+    public (int Score, int Rank) GetCurrentScoreAndCurrentRank() =>
+        OwnRow is { } row ? (row.sc, gameData.cachedJoinWeeklyRace.rk) : (-1, -1);
 
     public int GetFinalRank() => gameData.cachedJoinWeeklyRace.pRk;
 

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Online;
 
-/// <summary>The saved state of the boards: the last answer for each, when it was fetched, and points that could not be sent.</summary>
+/// <summary>
+/// The saved state of the boards: the last answer for each, when it was fetched, and points that could not be sent.
+/// </summary>
 public sealed partial class LeaderboardDataFragment : DataFragment<LeaderboardDataFragment, LeaderboardDataFragment.Data>
 {
     /// <summary>The 0-based level from which there are boards.</summary>
@@ -56,9 +58,11 @@ public sealed partial class LeaderboardDataFragment : DataFragment<LeaderboardDa
 
     public int GetStashedWeeklyScore() => gameData.stashWeeklyScore;
 
-    public void StashTopMonthScore(int score) => Stash(ref gameData.stashTopMonthScore, ref topMonthStashTimePoint, score, "TOP MONTH");
+    public void StashTopMonthScore(int score) =>
+        Stash(ref gameData.stashTopMonthScore, ref topMonthStashTimePoint, score, "TOP MONTH");
 
-    public void StashWeeklyScore(int score) => Stash(ref gameData.stashWeeklyScore, ref weeklyRaceStashTimePoint, score, "WEEKLY");
+    public void StashWeeklyScore(int score) =>
+        Stash(ref gameData.stashWeeklyScore, ref weeklyRaceStashTimePoint, score, "WEEKLY");
 
     public void ReleaseStashedTopMonthScore() => gameData.stashTopMonthScore = 0;
 
@@ -85,7 +89,8 @@ public sealed partial class LeaderboardDataFragment : DataFragment<LeaderboardDa
 
     // A request that ends without any answer, as they all do offline, has failed like any other.
     private static IEnumerable<Wait> Fetch<T>(
-        bool isDue, Func<Action<T?>, IEnumerable<Wait>> request, Action<T> keep, SceneObject indicator, Action? changed, Action? failed)
+        bool isDue, Func<Action<T?>, IEnumerable<Wait>> request, Action<T> keep, SceneObject indicator, Action? changed,
+        Action? failed)
         where T : class
     {
         if (!isDue)

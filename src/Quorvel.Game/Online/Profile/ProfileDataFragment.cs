@@ -12,9 +12,11 @@ public sealed class ProfileDataFragment : DataFragment<ProfileDataFragment, Prof
 
     /// <summary>The two sprites. The numbers may come from a server, so one that names no picture shows the first.</summary>
     public (string Avatar, string Frame) GetAvatarAndFrame(int avatarIndex, int frameIndex) =>
-        (spr_avatars.ElementAtOrDefault(avatarIndex) ?? spr_avatars[0], spr_frames.ElementAtOrDefault(frameIndex) ?? spr_frames[0]);
+        (spr_avatars.ElementAtOrDefault(avatarIndex) ?? spr_avatars[0],
+            spr_frames.ElementAtOrDefault(frameIndex) ?? spr_frames[0]);
 
-    private static string[] Sprites(string folder, int count) => [.. Enumerable.Range(0, count).Select(index => $"{folder}/{index}")];
+    private static string[] Sprites(string folder, int count) =>
+        [.. Enumerable.Range(0, count).Select(index => $"{folder}/{index}")];
 
     /// <summary>The stored form.</summary>
     public sealed class Data

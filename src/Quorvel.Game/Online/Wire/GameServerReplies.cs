@@ -14,7 +14,9 @@ public class GameServerReply : IServerReply
     int IServerReply.Status => stt;
 }
 
-/// <summary>Base of the answers about the player's identity and save, which count as a failure unless they say otherwise.</summary>
+/// <summary>
+/// Base of the answers about the player's identity and save, which count as a failure unless they say otherwise.
+/// </summary>
 public abstract class StrictReply : GameServerReply
 {
     protected StrictReply() => stt = -1;

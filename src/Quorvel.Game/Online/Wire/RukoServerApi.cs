@@ -28,14 +28,16 @@ public sealed class RukoServerApi : SingleTons<RukoServerApi>
     private static string AddressOf(WebRequestM request)
     {
         var settings = Outside.Current.Settings;
-        var (server, path) = request.isUseLeaderBoardServer ? (settings.leaderboardServer, LeaderboardPath) : (settings.gameServer, GamePath);
+        var (server, path) =
+            request.isUseLeaderBoardServer ? (settings.leaderboardServer, LeaderboardPath) : (settings.gameServer, GamePath);
         return server == "" ? path : server;
     }
 
     private IEnumerable<Wait> Send(WebRequestM request)
     {
         _waitServerResponse = true;
-        var call = Outside.Current.Http.Send(new HttpRequest(AddressOf(request), request.jsonRequest) { Headers = HttpRequest.JsonHeaders });
+        var call = Outside.Current.Http.Send(
+            new HttpRequest(AddressOf(request), request.jsonRequest) { Headers = HttpRequest.JsonHeaders });
         for (var elapsed = GameTime.Delta; call.Reply is null; elapsed += GameTime.Delta)
         {
             if (elapsed < serverTimeout)

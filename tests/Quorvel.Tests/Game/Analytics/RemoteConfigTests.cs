@@ -30,7 +30,8 @@ public sealed class RemoteConfigTests : Journey
     public void TheFirstValueThatCannotBeReadEndsTheCopy(string babysit, int expected, int laterKey)
     {
         StartWith(("IsCreativeDebug", "YES"), ("Babysit_Level", babysit), ("SwapCarTutLevel", "6"));
-        Assert.Equal((true, expected, laterKey), (AdsManager.Ins.IsCreativeDebug, AdsManager.Ins.Babysit_Level, AdsManager.Ins.SwapCarTutLevel));
+        Assert.Equal((true, expected, laterKey),
+            (AdsManager.Ins.IsCreativeDebug, AdsManager.Ins.Babysit_Level, AdsManager.Ins.SwapCarTutLevel));
     }
 
     [Fact]
@@ -57,7 +58,8 @@ public sealed class RemoteConfigTests : Journey
         Assert.Equal((3, 9), (grand.GetTriggerNumForNormalCamp(29, 9), grand.GetTriggerNumForIapCamp(29, 9)));
         Assert.Equal([(JunkColor)2, (JunkColor)4], grand.GetMinusColorListForNormalCamp(29));
         Assert.Empty(grand.GetMinusColorListForNormalCamp(30));
-        Assert.Equal([5, 2, 0, 5], Enumerable.Range(0, 4).Select(tunnel => grand.normalTunnelConfig.GetTunnelData(8).GetTunnelNum(tunnel, 5)));
+        Assert.Equal([5, 2, 0, 5], Enumerable.Range(0, 4)
+            .Select(tunnel => grand.normalTunnelConfig.GetTunnelData(8).GetTunnelNum(tunnel, 5)));
     }
 
     [Theory]
@@ -67,7 +69,8 @@ public sealed class RemoteConfigTests : Journey
     [InlineData("""{"levelIndex":[0],"interLevelIndex":1e99,"include":[null],"single":null,"levelIapTunnelDatas":[{"tunnelNum":null}]}""")]
     public void NoRemoteTextStopsALevelFromStarting(string text)
     {
-        StartWith([.. ((string[])["SuperLevelData", "AdsConfigPrime", "NormalTriggerConfig", "NormalTunnelConfig"]).Select(key => (key, text))]);
+        StartWith([.. ((string[])["SuperLevelData", "AdsConfigPrime", "NormalTriggerConfig", "NormalTunnelConfig"])
+            .Select(key => (key, text))]);
         Assert.True(Game.IsOpen<CanvasGamePlay>());
         Assert.Equal(5, GrandManager.ins.adsConfig.interLevelIndex);
     }
@@ -82,7 +85,8 @@ public sealed class RemoteConfigTests : Journey
         var config = Json.Write(typeof(AdsConfig).GetFields().ToDictionary(field => field.Name, _ => number));
         StartWith(
         [
-            .. LocalRemoteConfig.FirstValues().Where(key => long.TryParse(key.Value, out _)).Select(key => (key.Key, $"{number}")),
+            .. LocalRemoteConfig.FirstValues().Where(key => long.TryParse(key.Value, out _))
+                .Select(key => (key.Key, $"{number}")),
             ("AdsConfigPrime", config),
             ("NormalTriggerConfig", $$"""{"levelIndex":[45],"triggerThreshold":[{{number}}],"minusColorStringList":["0,1,2"]}"""),
         ]);
@@ -113,7 +117,8 @@ public sealed class RemoteConfigTests : Journey
     public void StartUpEndsInTimeWhateverEveryServiceDoes(Conduct conduct, float seconds)
     {
         var all = Game.Services;
-        foreach (var service in (StandIn[])[all.Analytics, all.RemoteConfig, all.Attribution, all.Consent, all.Mediation, all.AdNetwork, all.Router])
+        foreach (var service in (StandIn[])[all.Analytics, all.RemoteConfig, all.Attribution, all.Consent, all.Mediation,
+            all.AdNetwork, all.Router])
             service.Conduct = conduct;
         Game.Start();
         Assert.InRange(GameTime.RealNow, 0, seconds);

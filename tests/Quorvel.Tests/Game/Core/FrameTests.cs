@@ -66,7 +66,8 @@ public sealed class FrameTests : Journey
         Start();
         var levels = LevelDataFragment.cur;
         levels.Campaign.oldLevel_5 = "old";
-        levels.Campaign.overrideLevelDatas = [new() { levelIndex = 4, overrideLevel = "special" }, new() { levelIndex = 420, overrideLevel = "special" }];
+        levels.Campaign.overrideLevelDatas =
+            [new() { levelIndex = 4, overrideLevel = "special" }, new() { levelIndex = 420, overrideLevel = "special" }];
         levels.gameData.level = level;
         Assert.Equal(file, levels.ChooseLevelFile());
     }

@@ -6,7 +6,8 @@ namespace Quorvel.Tests.Core;
 public sealed class SavingTests : Journey
 {
     private static readonly string[] Records =
-        [.. typeof(DataFragment).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(DataFragment)) && !type.IsAbstract).Select(type => type.Name)];
+        [.. typeof(DataFragment).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(DataFragment)) && !type.IsAbstract)
+            .Select(type => type.Name)];
 
     [Theory]
     [InlineData(AppNotice.Background)]

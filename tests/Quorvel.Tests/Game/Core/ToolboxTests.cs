@@ -37,7 +37,8 @@ public sealed class ToolboxTests : Journey
     public void EffectsComeBackToThePoolAtTheirOwnScale()
     {
         Start();
-        var first = ProjectileManager.ins.Pop(ProjectileType.HitSpark, Vector3.One, Quaternion.Identity)!.SetScale(new Vector3(3));
+        var first =
+            ProjectileManager.ins.Pop(ProjectileType.HitSpark, Vector3.One, Quaternion.Identity)!.SetScale(new Vector3(3));
         Game.Wait(3);
         ProjectileManager.ins.Push(first);
 
@@ -82,7 +83,8 @@ public sealed class ToolboxTests : Journey
     {
         Start();
         var fired = 0;
-        var button = World.Add(new Canvas { SortingOrder = Layers.Outside }).Add(new HoldButtonComp(new Image(""), () => fired++)).Sized(200);
+        var button = World.Add(new Canvas { SortingOrder = Layers.Outside }).Add(new HoldButtonComp(new Image(""), () => fired++))
+            .Sized(200);
         foreach (var seconds in (double[])[0.5, 0.95, 2])
         {
             Game.Stage.Input.PointerDown(Vector2.Zero);

@@ -18,7 +18,8 @@ public sealed class AdvertisingTests : Journey
         Backgrounded,
     }
 
-    public static MatrixTheoryData<Happening, bool, bool> Requests => new(Enum.GetValues<Happening>(), [false, true], [false, true]);
+    public static MatrixTheoryData<Happening, bool, bool> Requests =>
+        new(Enum.GetValues<Happening>(), [false, true], [false, true]);
 
     [Theory]
     [MemberData(nameof(Requests))]

@@ -49,7 +49,8 @@ public sealed class PackTests : Journey
     public void EachProductGrantsItsContentsAndSavesAtOnce()
     {
         Start();
-        var expected = Contents.SelectMany(row => row.Suffixes.Split(' ').Select(suffix => ($"com.velmora.{suffix}", row.Goods))).ToDictionary();
+        var expected = Contents.SelectMany(row => row.Suffixes.Split(' ').Select(suffix => ($"com.velmora.{suffix}", row.Goods)))
+            .ToDictionary();
         Assert.Equal(expected.Keys.Order(), IAPPrime.packIds.Order());
 
         Assert.All(expected, product =>
@@ -65,7 +66,8 @@ public sealed class PackTests : Journey
     public void SeasonalPacksGrowThreeTimesAndAStarterPackIsHadOnce()
     {
         Start();
-        foreach (var id in (string[])[.. Enumerable.Repeat(IAPPrime.XMAS_1, 4), IAPPrime.STARTER_PACK_MINI, IAPPrime.STARTER_PACK])
+        foreach (var id in (string[])[.. Enumerable.Repeat(IAPPrime.XMAS_1, 4), IAPPrime.STARTER_PACK_MINI,
+            IAPPrime.STARTER_PACK])
             Buy(id);
         Assert.Equal(Goods.GoldAndEachBooster(350 + 800 + 1500 + 200, 1 + 2 + 5 + 1), Stored);
     }
@@ -115,7 +117,8 @@ public sealed class PackTests : Journey
     {
         Start(level: 12).SettleAtHome();
         var shop = UIManager.ins.OpenUI<CanvasIapShop>();
-        var buttons = shop.FindAll<IAPButtonPro>().Where(button => button.IsActive).OrderBy(button => button.id != IAPPrime.REMOVE_ADS_BUNDLE).ToList();
+        var buttons = shop.FindAll<IAPButtonPro>().Where(button => button.IsActive)
+            .OrderBy(button => button.id != IAPPrime.REMOVE_ADS_BUNDLE).ToList();
         Assert.Equal(15, buttons.Count);
 
         foreach (var button in buttons.Where(button => button.IsActive))
@@ -179,7 +182,8 @@ public sealed class PackTests : Journey
         ResourcesDataFragment.cur.AddGold(gold, "TEST");
         Game.Tap(ParkingLot.cur.parkSlots[5]);
         Game.TapWhenReady("CanvasOfferAdsSlot/Gold");
-        Assert.Equal((goldLeft, lockedSlots), (ResourcesDataFragment.cur.Gold, ParkingLot.cur.parkSlots.Count(slot => slot.IsAdsSlot)));
+        Assert.Equal(
+            (goldLeft, lockedSlots), (ResourcesDataFragment.cur.Gold, ParkingLot.cur.parkSlots.Count(slot => slot.IsAdsSlot)));
     }
 
     private void Buy(string id, Action? then = null)

@@ -85,7 +85,10 @@ public sealed class ContestTests : Journey
     [Fact]
     public void ThePlayerWinsTiesAndNothingElse()
     {
-        var group = new ResponseJoinWeeklyRace { arr = [new() { sc = 9 }, new() { sc = 7 }, new() { sc = 7 }, new() { sc = 7, id = "me" }] };
+        var group = new ResponseJoinWeeklyRace
+        {
+            arr = [new() { sc = 9 }, new() { sc = 7 }, new() { sc = 7 }, new() { sc = 7, id = "me" }],
+        };
         group.Rank("me");
         Assert.Equal((2, 0), (group.rk, group.pRk));
     }

@@ -94,7 +94,8 @@ public sealed class ServerTests : Journey
         foreach (var (tap, text) in ((string, string)[])[("Join", "Odd"), ("RankingTab", "<sprite=x>"), ("Monthly", "Old")])
         {
             Game.TapWhenReady($"CanvasLeaderBoard/{tap}");
-            Game.Until(() => Game.Screens.SelectMany(screen => screen.FindAll<Label>()).Any(label => Driver.TextOf(label) == text), text);
+            Game.Until(() => Game.Screens.SelectMany(screen => screen.FindAll<Label>())
+                .Any(label => Driver.TextOf(label) == text), text);
         }
 
         Game.Tap("Rankings/Country");

@@ -22,13 +22,15 @@ public sealed class GizmosPoint(params SceneObject[] t) : Behaviour
 }
 
 /// <summary>An authoring aid: a Bézier curve between four markers, which draws itself.</summary>
-public sealed class CubeizerPoint(SceneObject StartPoint, SceneObject controlPointStart, SceneObject controlPointEnd, SceneObject endPoint)
+public sealed class CubeizerPoint(
+    SceneObject StartPoint, SceneObject controlPointStart, SceneObject controlPointEnd, SceneObject endPoint)
     : Behaviour
 {
     /// <summary>The end, and then the two control points.</summary>
     public Vector3[] GetPath() => [endPoint.Position, controlPointStart.Position, controlPointEnd.Position];
 
-    public void GetPathPoint(List<Vector3> path) => path.AddRange(StartPoint.Position, controlPointStart.Position, controlPointEnd.Position);
+    public void GetPathPoint(List<Vector3> path) =>
+        path.AddRange(StartPoint.Position, controlPointStart.Position, controlPointEnd.Position);
 
     protected override void OnFrame() => DrawCubeizer.DrawCubeizerPath(StartPoint, controlPointStart, controlPointEnd, endPoint);
 }
@@ -38,7 +40,8 @@ public static class DrawCubeizer
 {
     private const int Segments = 50;
 
-    public static void DrawCubeizerPath(SceneObject? startPoint, SceneObject? controlPointStart, SceneObject? controlPointEnd, SceneObject? endPoint)
+    public static void DrawCubeizerPath(
+        SceneObject? startPoint, SceneObject? controlPointStart, SceneObject? controlPointEnd, SceneObject? endPoint)
     {
         if (!startPoint.Exists() || !controlPointStart.Exists() || !controlPointEnd.Exists() || !endPoint.Exists())
             return;

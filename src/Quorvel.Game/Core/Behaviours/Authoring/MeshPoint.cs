@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Core;
 
-/// <summary>An authoring aid: it steps a marker through a mesh's vertices, and makes points half way between two of them.</summary>
+/// <summary>
+/// An authoring aid: it steps a marker through a mesh's vertices, and makes points half way between two of them.
+/// </summary>
 public sealed class MeshPoint(Mesh mesh) : SceneObject
 {
     private int index;

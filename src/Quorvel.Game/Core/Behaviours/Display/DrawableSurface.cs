@@ -123,11 +123,12 @@ public class DrawableSurface(Camera camera, float[,] brushTex) : SceneObject, IP
     private void Stamp(float[,] dirt, Vector2 centre)
     {
         var (width, height) = (brushTex.GetLength(0), brushTex.GetLength(1));
+        var (lastX, lastY) = (dirt.GetLength(0) - 1, dirt.GetLength(1) - 1);
         var (left, bottom) = ((int)MathF.Round(centre.X) - width / 2, (int)MathF.Round(centre.Y) - height / 2);
         for (var x = 0; x < width; x++)
         {
             for (var y = 0; y < height; y++)
-                dirt[Math.Clamp(left + x, 0, dirt.GetLength(0) - 1), Math.Clamp(bottom + y, 0, dirt.GetLength(1) - 1)] *= brushTex[x, y];
+                dirt[Math.Clamp(left + x, 0, lastX), Math.Clamp(bottom + y, 0, lastY)] *= brushTex[x, y];
         }
     }
 
