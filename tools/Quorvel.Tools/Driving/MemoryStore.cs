@@ -3,11 +3,11 @@ namespace Quorvel.Tools;
 /// <summary>A store that lasts as long as its driver.</summary>
 public sealed class MemoryStore : IKeyValueStore
 {
-    private readonly Dictionary<string, string> values = [];
+    public Dictionary<string, string> Values { get; } = [];
 
-    public string? Get(string key) => values.GetValueOrDefault(key);
+    public string? Get(string key) => Values.GetValueOrDefault(key);
 
-    public void Set(string key, string value) => values[key] = value;
+    public void Set(string key, string value) => Values[key] = value;
 
-    public void Remove(string key) => values.Remove(key);
+    public void Remove(string key) => Values.Remove(key);
 }

@@ -38,6 +38,14 @@ public sealed class ResourcesDataFragment : DataFragment<ResourcesDataFragment, 
 
     public IReadOnlyList<string> BoosterNames { get; } = [Refresh, Clear, Sort];
 
+    /// <summary>Play never leaves a debt, so a stored amount below zero is damage.</summary>
+    public override void Load()
+    {
+        base.Load();
+        foreach (var amount in typeof(Data).GetFields().Where(field => field.GetValue(gameData) is < 0))
+            amount.SetValue(gameData, 0);
+    }
+
     public void AddGold(int amount, string placement, bool isTruncatePending = false)
     {
         Log.Debug($"ADD GOLD {amount} {placement}");

@@ -32,6 +32,8 @@ public sealed partial class PuzzleBreakDataFragment : DataFragment<PuzzleBreakDa
     {
         base.Load();
         Migrate();
+        if (!IsEveryPieceInOnePlace())
+            InitPuzzle();
 
         // The game may have stopped between a picture's last piece and the move to the next.
         if (IsFinishCurrentPuzzle() && !IsLastPuzzle())
@@ -137,6 +139,12 @@ public sealed partial class PuzzleBreakDataFragment : DataFragment<PuzzleBreakDa
             prize.Grant("PUZZLE_BREAK");
         MarkClaimedChest(type);
     }
+
+    private bool IsEveryPieceInOnePlace() => gameData.handPuzzlePieceIndexes
+        .Concat(gameData.placedPuzzlePieceIndexes)
+        .Concat(gameData.pieceIndexPoolList)
+        .Order()
+        .SequenceEqual(Enumerable.Range(0, CurrentPuzzle.PieceCount));
 
     private void Migrate()
     {
