@@ -119,6 +119,16 @@ public sealed class EndingTests : BoardTest
         }
     }
 
+    [Fact]
+    public void AReviewThatNeverAnswersDoesNotCostTheVictory()
+    {
+        Game.Services.Review.Conduct = Services.Conduct.Silent;
+        ParkRow("r");
+        Begin(index: 2);
+        Tap(0);
+        AssertWon();
+    }
+
     [Theory]
     [InlineData("Refresh")]
     [InlineData("Sort")]

@@ -24,10 +24,27 @@ public sealed class ScriptTests : Journey
         Assert.Contains("\"Level 2\"", output.ToString());
     }
 
+    [Fact]
+    public void AWatchedGameReportsADebtAndABoardThatCannotGoOnIsStuck()
+    {
+        var script = new Script(Start(level: 1), output);
+        script.Run("watch");
+        script.Run("play 5");
+        Quorvel.Game.Board.TransportCenter.cur.IsGamePlaying = false;
+        Assert.Throws<StuckException>(() => script.Run("play 30"));
+
+        Quorvel.Game.Core.ResourcesDataFragment.cur.AddClear(-1, "test");
+        script.Run("wait 1");
+        Assert.StartsWith("A balance is negative", Assert.Single(Game.Log.Errors));
+        Game.Log.Errors.Clear();
+    }
+
     [Theory]
     [InlineData("dance")]
     [InlineData("wait soon")]
     [InlineData("tap Nowhere")]
+    [InlineData("service Router Grumpy")]
+    [InlineData("set consentRequired maybe")]
     [InlineData("type unheard")]
     [InlineData("until CanvasVictory")]
     public void ALineThatCannotBeCarriedOutFails(string line) =>

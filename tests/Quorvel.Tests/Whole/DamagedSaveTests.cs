@@ -48,6 +48,9 @@ public sealed class DamagedSaveTests
         game.Tap("CanvasHome/Race");
         game.TapWhenReady("StartPanel/Go");
         game.SettleAtHome().Tap("CanvasHome/Leaderboard");
+        game.TapWhenReady("JoinPrompt/Join");
+        game.TapWhenReady("RankingTab");
+        game.TapWhenReady("Rankings/Monthly");
         game.Wait(2);
         var regular = new Regular(game, new CarefulPlayer());
         regular.PlayUntil(game.IsOpen<CanvasVictory>);
@@ -72,7 +75,7 @@ public sealed class DamagedSaveTests
                 yield return $"{path} = {text}";
             }
 
-            parent[index] = sound;
+            parent[index] = sound = sound.DeepClone();
             foreach (var damage in sound is JsonValue ? [] : Damage(sound))
                 yield return damage;
         }

@@ -43,11 +43,12 @@ public sealed class LongJourneyTests : Journey
 
         Assert.Equal(60, LevelDataFragment.cur.GetFireBaseLevel());
         Assert.Empty(Unlocks.Except(seen));
-        Assert.True(LevelDataFragment.cur.gameData is { isSwapCarTutShowed: true, isVipBusTutShowed: true, isSwapMinionTutShowed: true });
+        var taught = LevelDataFragment.cur.gameData;
+        Assert.True(taught.isSwapCarTutShowed && taught.isVipBusTutShowed && taught.isSwapMinionTutShowed);
         Assert.True(WinstreakDataFragment.cur.gameData.bestStreakEver > 0);
         Assert.True(PuzzleBreakDataFragment.cur.IsFinishPuzzleType(PuzzleBreakType.Chest_1));
         Assert.Equal(1, MiniGameLevelDataFragment.cur.gameData.levelCompleted);
-        Assert.NotEmpty(LeaderboardDataFragment.cur.gameData.cachedJoinWeeklyRace.arr);
+        Assert.True(LeaderboardDataFragment.cur.gameData.isJoinWeekly);
     }
 
     private void WinALevel()
@@ -65,7 +66,7 @@ public sealed class LongJourneyTests : Journey
         Game.SettleAtHome();
         Visit("Race", () => TapIfThere("StartPanel/Go"));
         Visit("Mission", () => TapIfThere("StartPanel/Go"));
-        Visit("Leaderboard", () => Game.Wait(1));
+        Visit("Leaderboard", () => TapIfThere("JoinPrompt/Join"));
         Visit("Jigsaw", PlaceEarnedPieces);
         if (!MiniGameLevelDataFragment.cur.IsCompleteThisWeek())
             Visit("Minigame", WinTheMinigame);

@@ -5,6 +5,13 @@ using Quorvel.Services;
 namespace Quorvel.Tools;
 
 /// <summary>Carries out the lines of a drive script.</summary>
+/// <remarks>
+/// Beyond a player's own commands it has those that the monkey's scripts need: <c>tap X,Y</c> and <c>drag X,Y X,Y</c>;
+/// <c>play SECONDS [SCREEN]</c> and <c>lose SECONDS [SCREEN]</c>, from any screen, for so long or until that one opens;
+/// <c>quit</c> and <c>crash</c>, which boot again and do not wait for the loading; <c>offline</c>, <c>online</c>,
+/// <c>link URL</c>, <c>service NAME CONDUCT</c>, <c>set SETTING JSON</c>, <c>remote KEY TEXT</c>, <c>store KEY TEXT</c>;
+/// and <c>watch</c>, after which a broken invariant is an error.
+/// </remarks>
 public sealed class Script(Driver game, TextWriter output)
 {
     /// <exception cref="DriverException">The line is no command, or the command failed.</exception>
