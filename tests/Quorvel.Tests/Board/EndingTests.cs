@@ -122,7 +122,7 @@ public sealed class EndingTests : BoardTest
     [Fact]
     public void AReviewThatNeverAnswersDoesNotCostTheVictory()
     {
-        Game.Services.Review.Conduct = Services.Conduct.Silent;
+        Game.Services.Review.Conduct = Quorvel.Services.Conduct.Silent;
         ParkRow("r");
         Begin(index: 2);
         Tap(0);

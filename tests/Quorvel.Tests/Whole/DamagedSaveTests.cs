@@ -13,7 +13,9 @@ public sealed class DamagedSaveTests
     private static readonly Lazy<Dictionary<string, string>> SoundSave = new(PlayASave);
 
     private static IEnumerable<(string Key, JsonObject Record)> Records =>
-        from entry in SoundSave.Value where entry.Value.StartsWith('{') select (entry.Key, JsonNode.Parse(entry.Value)!.AsObject());
+        from entry in SoundSave.Value
+        where entry.Value.StartsWith('{')
+        select (entry.Key, JsonNode.Parse(entry.Value)!.AsObject());
 
     [Fact]
     public void AnyKeyMayHoldGarbage() => AssertHarmless(

@@ -36,8 +36,9 @@ public sealed partial class Driver
     public void SetRemote(string key, string text)
     {
         var path = Folder.PathOf("remote-config.json");
-        var values = (File.Exists(path) && Json.TryRead<Dictionary<string, string>>(File.ReadAllText(path), out var kept) ? kept : null)
-            ?? LocalRemoteConfig.FirstValues();
+        var values = File.Exists(path) && Json.TryRead<Dictionary<string, string>>(File.ReadAllText(path), out var kept)
+            ? kept
+            : LocalRemoteConfig.FirstValues();
         values[key] = text;
         File.WriteAllText(path, Json.Write(values, isIndented: true));
     }

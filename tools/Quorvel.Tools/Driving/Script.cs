@@ -84,7 +84,8 @@ public sealed class Script(Driver game, TextWriter output)
 
     /// <summary>"X,Y" in canvas units.</summary>
     private static Vector2? Point(string text) => text.Split(',') is [var left, var right]
-        && int.TryParse(left, CultureInfo.InvariantCulture, out var x) && int.TryParse(right, CultureInfo.InvariantCulture, out var y)
+        && int.TryParse(left, CultureInfo.InvariantCulture, out var x)
+        && int.TryParse(right, CultureInfo.InvariantCulture, out var y)
             ? new Vector2(x, y)
             : null;
 

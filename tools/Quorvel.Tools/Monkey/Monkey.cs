@@ -13,9 +13,12 @@ internal sealed class Monkey(Driver game, Dice dice)
 {
     private const int Minute = 60, Hour = 60 * Minute, Day = 24 * Hour;
 
+    /// <summary>The levels that a save may start at: none, the tutorials, each run of unlocks, and far beyond them.</summary>
+    private static readonly (int From, int To)[] Stages = [(0, 0), (1, 12), (5, 40), (25, 70), (50, 99), (50, 400)];
+
     private static readonly int[] ClockJumps = [Minute, 20 * Minute, 3 * Hour, 13 * Hour, Day, Day, 4 * Day, 9 * Day, 400 * Day];
     private static readonly double[] Pauses = [0, 0, 0.05, 0.1, 0.2, 0.3, 0.5, 0.5, 0.8, 1.5, 3.5];
-    private static readonly string[] Words = ["Ann", "7", "-1", "<b>x</b>", "{0}", "Ωμέγα 😀", "a name much too long for any field"];
+    private static readonly string[] Words = ["Ann", "7", "-1", "<b>x</b>", "{0}", "Ωμέγα 😀", "a name too long for any field"];
     private static readonly string[] Goals = [nameof(CanvasHome), nameof(CanvasHome), nameof(CanvasVictory)];
 
     private static readonly string[] RemoteSwitches =
@@ -55,7 +58,8 @@ internal sealed class Monkey(Driver game, Dice dice)
         yield return $"set {nameof(Settings.debugUnlockSequence)} \"none\"";
         yield return $"clock {(OneIn(5) ? 0 : toEvents) + dice.Range(-2 * Day, 30 * Day)}";
 
-        var level = dice.Pick([0, dice.Range(1, 12), dice.Range(5, 40), dice.Range(25, 70), dice.Range(50, 99), dice.Range(50, 400)]);
+        var (from, to) = dice.Pick(Stages);
+        var level = dice.Range(from, to);
         if (level > 0)
         {
             var boosters = dice.Pick([0, 1, 20]);
@@ -120,7 +124,8 @@ internal sealed class Monkey(Driver game, Dice dice)
         return [.. lines, Invariant($"wait {dice.Pick(Pauses)}")];
     }
 
-    private string[] DoubleTap(string point) => [$"tap {point}", Invariant($"wait {dice.Pick([0, 0, 0.1, 0.25])}"), $"tap {point}"];
+    private string[] DoubleTap(string point) =>
+        [$"tap {point}", Invariant($"wait {dice.Pick([0, 0, 0.1, 0.25])}"), $"tap {point}"];
 
     private string Jump() => $"clock {dice.Pick(ClockJumps) * (OneIn(4) ? -1 : 1)}";
 

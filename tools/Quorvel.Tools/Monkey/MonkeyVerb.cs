@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Diagnostics;
 using Quorvel.Game.Core;
 using Quorvel.Game.Screens;
@@ -23,14 +24,14 @@ internal static class MonkeyVerb
         runs.Validators.Add(RequirePositive);
         minutes.Validators.Add(RequirePositive);
         var worker = new Option<bool>(WorkerOption) { Hidden = true };
-        var verb = new Command("monkey", "Plays at random, in simulated time, and looks for faults.") { seed, runs, minutes, worker };
+        var verb = new Command("monkey", "Plays at random and looks for faults.") { seed, runs, minutes, worker };
         verb.SetAction(given => given.GetValue(worker)
             ? Work(given.GetValue(seed), given.GetValue(runs), given.GetValue(minutes))
             : Report(ShareOut(given.GetValue(seed), given.GetValue(runs), given.GetValue(minutes))));
         return verb;
     }
 
-    private static void RequirePositive(System.CommandLine.Parsing.OptionResult given)
+    private static void RequirePositive(OptionResult given)
     {
         if (given.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
             given.AddError($"{given.Option.Name} must be at least 1.");
@@ -75,9 +76,8 @@ internal static class MonkeyVerb
             .Except(NeverSeen);
         Console.WriteLine($"# never reached: {string.Join(' ', missed.Order().DefaultIfEmpty("none"))}");
 
-        var stuck = failed.Count(run => run.isStuck);
-        Console.WriteLine(
-            $"runs={runs.Count} taps={runs.Sum(run => run.taps)} screens={reached.Count} errors={failed.Count - stuck} stuck={stuck}");
+        var (taps, stuck) = (runs.Sum(run => run.taps), failed.Count(run => run.isStuck));
+        Console.WriteLine($"runs={runs.Count} taps={taps} screens={reached.Count} errors={failed.Count - stuck} stuck={stuck}");
         return failed.Count == 0 ? 0 : 1;
     }
 }
