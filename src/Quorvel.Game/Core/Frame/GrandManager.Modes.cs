@@ -48,6 +48,7 @@ public sealed partial class GrandManager
 
         CameraCon.ins.SetRestPoint(restPoint);
         HomeModel.cur.IsOn = isHome;
+        ParkingLot.cur.lightObject.IsOn = !isHome;
         Stage.Current.Atmosphere.IsFogOn = isHome;
     }
 

@@ -54,6 +54,18 @@ public sealed class FrameTests : Journey
         Assert.Contains("\"isMeantToLoseStreak\":false", Game.Store.Get(nameof(WinstreakDataFragment)));
     }
 
+    [Fact]
+    public void ALevelHasItsOwnLightAgainAfterAVisitHome()
+    {
+        Start(level: 10).EnterLevel();
+        var air = Stage.Current.Atmosphere;
+        GrandManager.ins.InitHome();
+        var atHome = air.ToLight;
+        GrandManager.ins.InitLevel();
+        Assert.NotEqual(atHome, air.ToLight);
+        Assert.Equal(new Atmosphere().ToLight.Y, air.ToLight.Y, 4);
+    }
+
     [Theory]
     [InlineData(299, "299")]
     [InlineData(300, "150")]
