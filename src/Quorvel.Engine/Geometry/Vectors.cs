@@ -7,7 +7,8 @@ public static class Vectors
     public const float Negligible = 1e-5f;
 
     /// <summary>The unit vector, or zero for a vector with no direction.</summary>
-    public static Vector3 Direction(this Vector3 vector) => vector.Length() > Negligible ? Vector3.Normalize(vector) : Vector3.Zero;
+    public static Vector3 Direction(this Vector3 vector) =>
+        vector.Length() > Negligible ? Vector3.Normalize(vector) : Vector3.Zero;
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 

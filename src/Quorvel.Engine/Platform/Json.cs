@@ -8,7 +8,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvel.Engine;
 
-/// <summary>Maps plain records to JSON and back, by their public fields under their own names; enumerations are numbers.</summary>
+/// <summary>
+/// Maps plain records to JSON and back, by their public fields under their own names; enumerations are numbers.
+/// </summary>
 /// <remarks>
 /// A key that the text lacks leaves its field as the constructor made it, and so does a null for a field that may not be
 /// null. Unknown keys are ignored.
@@ -73,7 +75,8 @@ public static class Json
     private sealed class WallTimeConverter : JsonConverter<DateTime>
     {
         public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            DateTimeOffset.TryParse(reader.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
+            DateTimeOffset.TryParse(
+                reader.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
                 ? date.DateTime
                 : throw new JsonException("The text is not a date.");
 

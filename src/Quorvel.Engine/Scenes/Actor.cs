@@ -69,7 +69,9 @@ public abstract class Actor
     /// <summary>The window was minimised or restored, lost or gained the focus, or is closing.</summary>
     protected virtual void OnAppNotice(AppNotice notice) { }
 
-    /// <summary>Brings the hooks in line with <see cref="IsActive"/>. A hook may switch the actor again, hence the tests.</summary>
+    /// <summary>
+    /// Brings the hooks in line with <see cref="IsActive"/>. A hook may switch the actor again, hence the tests.
+    /// </summary>
     internal void Reconcile()
     {
         if (IsActive && !isCreated)

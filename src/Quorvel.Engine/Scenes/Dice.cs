@@ -8,7 +8,9 @@ public sealed class Dice(int seed)
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float Fraction() => random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 
     public float Range(float min, float max) => float.Lerp(min, max, Fraction());

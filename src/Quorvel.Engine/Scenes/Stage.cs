@@ -76,7 +76,9 @@ public sealed class Stage
         Log.Guard(FrameEnded);
     }
 
-    /// <summary>Runs <paramref name="work"/> at the start of the next frame. The only member that other threads may call.</summary>
+    /// <summary>
+    /// Runs <paramref name="work"/> at the start of the next frame. The only member that other threads may call.
+    /// </summary>
     public void Post(Action work) => inbox.Enqueue(work);
 
     /// <summary>Runs <paramref name="work"/> at the start of a frame, once so many seconds of real time have passed.</summary>
@@ -91,7 +93,9 @@ public sealed class Stage
         }
     }
 
-    /// <summary>Tells every active actor at the start of the next frame; a host that is about to sleep or quit steps once more.</summary>
+    /// <summary>
+    /// Tells every active actor at the start of the next frame; a host that is about to sleep or quit steps once more.
+    /// </summary>
     public void Notify(AppNotice notice) => Post(() =>
     {
         foreach (var actor in Root.FindAll<Actor>())

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A smooth hand-drawn function through a few keys, which never swings past them; <see cref="At"/> is an easing.</summary>
+/// <summary>
+/// A smooth hand-drawn function through a few keys, which never swings past them; <see cref="At"/> is an easing.
+/// </summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     /// <summary>The value at a time; level before the first key and after the last.</summary>

@@ -38,7 +38,8 @@ public static class JoltTweens
     };
 
     private static Tween Jolt(
-        SceneObject target, Func<Vector3> get, Action<Vector3> set, float duration, float swingsPerSecond, Func<int, Vector3> swing) =>
+        SceneObject target, Func<Vector3> get, Action<Vector3> set,
+        float duration, float swingsPerSecond, Func<int, Vector3> swing) =>
         new Tween(target, duration, () =>
         {
             var rest = get();

@@ -34,7 +34,8 @@ public sealed class LoopbackServer : IDisposable
     public IReadOnlyCollection<Asked> Requests => asked;
 
     public static string Response(string body, int status = 200, string header = "X: y") =>
-        $"HTTP/1.1 {status} -\r\n{header}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+        $"HTTP/1.1 {status} -\r\n{header}\r\nConnection: close\r\n"
+        + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
 
     public void Dispose()
     {

@@ -11,7 +11,10 @@ internal static class BenchVerb
     public static Command Create()
     {
         var probe = new Option<StartProbe.Goal?>(StartProbe.OptionName) { Hidden = true };
-        var verb = new Command("bench", "Measures the game. Run it in Release, on a display (Xvfb will do) and an idle machine.") { probe };
+        var verb = new Command("bench", "Measures the game. Run it in Release, on a display (Xvfb will do) and an idle machine.")
+        {
+            probe,
+        };
         verb.SetAction(given => given.GetValue(probe) is { } goal ? StartProbe.Reach(goal) : Run());
         return verb;
     }

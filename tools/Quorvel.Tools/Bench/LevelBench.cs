@@ -35,14 +35,17 @@ internal sealed class LevelBench : IDisposable
     }
 
     public static bool HasDisplay => !OperatingSystem.IsLinux()
-        || Environment.GetEnvironmentVariable("DISPLAY") is not null || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+        || Environment.GetEnvironmentVariable("DISPLAY") is not null
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
 
     /// <summary>The one with the most vehicles in its lot, from 0.</summary>
     public int Level { get; }
 
     public List<string> Errors => game.Log.Errors;
 
-    /// <summary>Whole frames of the level's opening moves: the median time, the most triangles, and the mean allocation.</summary>
+    /// <summary>
+    /// Whole frames of the level's opening moves: the median time, the most triangles, and the mean allocation.
+    /// </summary>
     public (double Milliseconds, int Triangles, double Bytes) DrawPlay()
     {
         Play(WarmUpFrames, Draw);
@@ -62,9 +65,12 @@ internal sealed class LevelBench : IDisposable
 
     /// <summary>Simulated seconds per real second, with no drawing.</summary>
     public double SimulatePlay() =>
-        1000.0 * SimulatedFrames / Driver.FramesPerSecond / Play(SimulatedFrames, () => game.Step()).Sum(cost => cost.Milliseconds);
+        1000.0 * SimulatedFrames / Driver.FramesPerSecond
+        / Play(SimulatedFrames, () => game.Step()).Sum(cost => cost.Milliseconds);
 
-    /// <summary>The median milliseconds of entering the level, and how far the live heap grows between few entries and many.</summary>
+    /// <summary>
+    /// The median milliseconds of entering the level, and how far the live heap grows between few entries and many.
+    /// </summary>
     public (double Milliseconds, long GrowthBytes) EnterOften()
     {
         var (times, early) = (new List<double>(ManyEntries), 0L);
@@ -144,7 +150,8 @@ internal sealed class LevelBench : IDisposable
         {
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             work();
-            return new Cost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            return new Cost(
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
     }
 }

@@ -51,7 +51,8 @@ public sealed class MinigameGallery : IGallery
         Start(studio, week: 1, new() { freeResetWeekMark = 1, freePlayLeft = 0 });
         studio.Shot<CanvasMinigame>("paid", settleSeconds: 2);
 
-        var game = Start(studio, week: 2, new() { lastWeekIndex = 2, levelCompleted = 3, prizeClaimStates = [true, false, false] });
+        var game = Start(
+            studio, week: 2, new() { lastWeekIndex = 2, levelCompleted = 3, prizeClaimStates = [true, false, false] });
         studio.Shot<CanvasMinigame>("won", settleSeconds: 2);
         game.Tap("Chest1/Open");
         studio.Shot<CanvasMinigame>("chest", settleSeconds: 2.6);

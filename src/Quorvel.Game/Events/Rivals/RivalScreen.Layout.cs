@@ -29,7 +29,8 @@ public abstract partial class RivalScreen
         obj_popupStart = AddNotice(obj_canPlay, "StartPanel", "rivals.ready", hue, "events.start", Btn_Start, out var start);
         obj_popupLose =
             AddNotice(obj_canPlay, "LosePanel", "rivals.lost", Hue.Red, "common.continue", Btn_ClosePopupLose, out var lose);
-        obj_popupEnded = AddNotice(mainPanelRect, "EndedPanel", "common.well_done", hue, "common.ok", OnClickEnded, out var ended);
+        obj_popupEnded = AddNotice(
+            mainPanelRect, "EndedPanel", "common.well_done", hue, "common.ok", OnClickEnded, out var ended);
         (StartPicture, StartText, LosePicture, txt_lose) = (start.Picture, start.Text, lose.Picture, lose.Text);
         (ended.Picture.Sprite, ended.Text.Phrase) = ("icons/trophy", endedText);
 

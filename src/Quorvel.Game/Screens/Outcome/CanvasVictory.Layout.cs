@@ -45,7 +45,8 @@ public sealed partial class CanvasVictory
         moreRewardButton = panel.AddRewardedButton("Bonus", default, OnClickMoreReward, 380).At(0, -226);
         roulette.Moved += () => moreRewardButton.Caption.Phrase = Kit.Price(RouletteReward);
 
-        noAdsOffer = mainPanel.Add(new PackCard(IAPPrime.REMOVE_ADS, "common.no_ads", Hue.Purple, "VICTORY_NO_ADS", OnBoughtNoAds))
+        noAdsOffer = mainPanel
+            .Add(new PackCard(IAPPrime.REMOVE_ADS, "common.no_ads", Hue.Purple, "VICTORY_NO_ADS", OnBoughtNoAds))
             .At(0, -580);
         noAdsOffer.Contents.AddImage("items/no-ads", 130).At(-230, 0);
         noAdsOffer.Contents.AddLabel("pack.no_ads_info", Lettering.Brown(38), 440, lines: 3).At(70, 0);

@@ -13,12 +13,15 @@ public sealed class BoxTests : BareStage
     [InlineData(0, -3, 0, -1)] // behind
     [InlineData(0, 12, 0, -1)] // out of reach
     public void ASlidingBoxMeetsWhatIsInItsWay(float x, float z, float yaw, double distance) => Assert.Equal(
-        distance, Unit.Sweep(Unit with { Centre = new Vector3(x, 0, z), Rotation = Rotations.FromYaw(yaw) }, Vector3.UnitZ, 10) ?? -1, 1e-3);
+        distance,
+        Unit.Sweep(Unit with { Centre = new Vector3(x, 0, z), Rotation = Rotations.FromYaw(yaw) }, Vector3.UnitZ, 10) ?? -1,
+        1e-3);
 
     [Fact]
     public void ATriggerReportsEachEntryOnceEvenWhenItPassesThroughInOneFrame()
     {
-        var wall = Scene.Add(new SceneObject { LocalPosition = new Vector3(0, 0, 5) }).Attach(new Collider(new Vector3(4, 1, 0.1f)));
+        var wall = Scene.Add(new SceneObject { LocalPosition = new Vector3(0, 0, 5) })
+            .Attach(new Collider(new Vector3(4, 1, 0.1f)));
         var car = Scene.Add(new SceneObject());
         List<Collider> entered = [];
         car.Attach(new Trigger(Vector3.One)).Entered += entered.Add;
@@ -36,7 +39,8 @@ public sealed class BoxTests : BareStage
     public void ARayFindsTheNearestActiveColliderOnItsLayers()
     {
         var colliders = Enumerable.Range(1, 4).Reverse()
-            .Select(z => Scene.Add(new SceneObject { LocalPosition = new Vector3(0, 0, 2 * z) }).Attach(new Collider(Vector3.One)))
+            .Select(z => Scene.Add(new SceneObject { LocalPosition = new Vector3(0, 0, 2 * z) })
+                .Attach(new Collider(Vector3.One)))
             .ToList();
         colliders[3].Owner.IsOn = false;
         colliders[2].Layer = 2;
