@@ -94,7 +94,7 @@ public sealed class LongJourneyTests : Journey
 
     private void PlaceEarnedPieces()
     {
-        while (PuzzleBreakDataFragment.cur.IsAnyPieceLeft() && Game.JigsawPiecesWithinReach().Any())
+        while (PuzzleBreakDataFragment.cur.IsAnyPieceLeft() && Game.JigsawMove() is not null)
         {
             Game.DragJigsawPiece();
             Game.Wait(1);

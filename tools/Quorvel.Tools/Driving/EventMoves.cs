@@ -18,13 +18,15 @@ public static class EventMoves
     /// <summary>Drags the first piece within reach to its place in the open jigsaw, or so far beside it.</summary>
     public static void DragJigsawPiece(this Driver game, Vector2 miss = default)
     {
-        var screen = game.UntilOpen<CanvasPuzzleBreak>();
-        game.Until(() => game.JigsawPiecesWithinReach().Any(), "a piece to drag");
-        var piece = game.JigsawPiecesWithinReach().First();
-        var drop = screen.SpotOf(piece.Index) + miss - Vector2.UnitY * CPBPuzzlePiece.LiftHeight;
-        game.Drag(piece.CanvasPlace, drop, drop);
+        game.Until(() => game.JigsawMove() is not null, "a piece to drag");
+        var (from, to) = game.JigsawMove()!.Value;
+        game.Drag(from, to + miss, to + miss);
     }
 
-    public static IEnumerable<CPBPuzzlePiece> JigsawPiecesWithinReach(this Driver game) =>
-        game.Stage.Root.FindAll<CPBPuzzlePiece>().Where(one => one is { IsActive: true, IsTouchable: true } && game.CanTap(one));
+    /// <summary>The drag that would place the first piece within reach, if the jigsaw is open and has one.</summary>
+    public static (Vector2 From, Vector2 To)? JigsawMove(this Driver game) =>
+        UIManager.InsOrNull?.Find<CanvasPuzzleBreak>() is { IsOn: true } screen
+        && screen.FindAll<CPBPuzzlePiece>().FirstOrDefault(one => one.IsTouchable && game.CanTap(one)) is { } piece
+            ? (piece.CanvasPlace, screen.SpotOf(piece.Index) - Vector2.UnitY * CPBPuzzlePiece.LiftHeight)
+            : null;
 }

@@ -32,6 +32,9 @@ internal sealed class Monkey(Driver game, Dice dice)
     /// <summary>How often each control has been tapped: the monkey is drawn to what is new.</summary>
     private readonly Dictionary<string, int> familiarity = [];
 
+    /// <summary>Set for some fits, which would else soon end up in the settings or the shop.</summary>
+    private bool keepsToTheBoard;
+
     public IEnumerable<string> Lines(Func<bool> isTimeUp)
     {
         foreach (var line in Circumstances())
@@ -39,12 +42,15 @@ internal sealed class Monkey(Driver game, Dice dice)
 
         while (!isTimeUp())
         {
+            keepsToTheBoard = OneIn(3);
             foreach (var line in Enumerable.Range(0, dice.Range(10, 120)).SelectMany(_ => Fidget()).Concat(Behave()))
                 yield return line;
         }
 
         yield return "play 30";
     }
+
+    private static string Text(Vector2 point) => $"{(int)point.X},{(int)point.Y}";
 
     private bool OneIn(int chances) => dice.Range(0, chances) == 0;
 
@@ -107,6 +113,7 @@ internal sealed class Monkey(Driver game, Dice dice)
         string[] lines = dice.Range(0, 1000) switch
         {
             < 500 when game.Stage.Input.WantsText => [$"type {dice.Pick(Words)}"],
+            < 400 when game.JigsawMove() is var (from, to) => [$"drag {Text(from)} {Text(to)}"],
             < 640 => [$"tap {Aim()}"],
             < 760 => DoubleTap(Aim()),
             < 820 => [$"tap {Aim()}", $"tap {Aim()}"],
@@ -132,18 +139,18 @@ internal sealed class Monkey(Driver game, Dice dice)
     private string ServiceTrouble() =>
         $"service {dice.Pick([.. game.StandIns.Keys])} {(OneIn(3) ? Conduct.Sound : dice.Pick(Enum.GetValues<Conduct>()))}";
 
-    private string Anywhere() => $"{dice.Range(-540, 540)},{dice.Range(-960, 960)}";
+    private string Anywhere() => Text(new Vector2(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f)) * CanvasSpace.Size);
 
     /// <summary>A point on a vehicle or a control, if there is any.</summary>
     private string Aim()
     {
         var targets = OneIn(2) ? game.Tappables.ToList() : [.. game.Controls];
+        targets.RemoveAll(target => keepsToTheBoard && target.Name is "Settings" or "Shop");
         if (targets.Count == 0)
             return Anywhere();
 
         var target = new[] { dice.Pick(targets), dice.Pick(targets) }.MinBy(one => familiarity.GetValueOrDefault(Paths.Of(one)))!;
         familiarity[Paths.Of(target)] = familiarity.GetValueOrDefault(Paths.Of(target)) + 1;
-        var point = game.PointOn(target);
-        return $"{(int)point.X},{(int)point.Y}";
+        return Text(game.PointOn(target));
     }
 }

@@ -54,7 +54,7 @@ public sealed class Regular(Driver game, BoardPlayer player)
             PlayMinigame();
         else if (GrandManager.ins.IsGame)
             PlayBoard();
-        else if (game.JigsawPiecesWithinReach().Any())
+        else if (game.JigsawMove() is not null)
             game.DragJigsawPiece();
         else
             game.TapAnywhere();

@@ -129,9 +129,7 @@ public sealed class RemoteConfigTests : Journey
 
     private void StartWith(params (string Key, string Text)[] changes)
     {
-        var values = LocalRemoteConfig.FirstValues();
-        Array.ForEach(changes, change => values[change.Key] = change.Text);
-        File.WriteAllText(Game.Folder.PathOf("remote-config.json"), Json.Write(values));
+        Array.ForEach(changes, change => Game.SetRemote(change.Key, change.Text));
         Game.Start();
     }
 }
