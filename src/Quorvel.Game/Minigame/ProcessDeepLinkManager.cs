@@ -1,3 +1,4 @@
+using Quorvel.Game.Monetisation;
 using Quorvel.Game.Screens;
 
 namespace Quorvel.Game.Minigame;
@@ -12,11 +13,21 @@ public sealed class ProcessDeepLinkManager : SingleTons<ProcessDeepLinkManager>
 
     public string deeplinkURL { get; private set; } = "[none]";
 
+    private static bool IsAdvertisementOpen =>
+        CanvasLoading.IsDoneLoading && (MaxManager.Ins.IsRewardedOpen || MaxManager.Ins.IsInterOpen);
+
     public void onDeepLinkActivated(string url)
     {
         deeplinkURL = url;
         if (url.Split('?') is not [_, "minigame", ..])
             return;
+
+        // An advertisement's reward, a revive say, belongs to the level that the link is about to leave.
+        if (IsAdvertisementOpen)
+        {
+            Timer.ScheduleCondition(() => !IsAdvertisementOpen, () => onDeepLinkActivated(url));
+            return;
+        }
 
         IsShowMinigame = true;
         Log.Debug($"RESTART {CanvasLoading.IsDoneLoading}");

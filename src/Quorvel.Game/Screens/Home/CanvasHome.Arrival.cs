@@ -160,7 +160,10 @@ public sealed partial class CanvasHome
         if (raceStatus is RaceStatus.PlayerWin or RaceStatus.PlayerLose)
         {
             yield return Wait.For(BlockFor(ResultDelay));
-            UIManager.ins.OpenUI<CanvasCarGrand>().Setup(raceStatus);
+
+            // The day may have ended meanwhile, which clears the podium and pays any prize.
+            if (IsRaceDay)
+                UIManager.ins.OpenUI<CanvasCarGrand>().Setup(raceStatus);
         }
     }
 

@@ -52,6 +52,19 @@ public sealed class RivalTests : EventJourney
     }
 
     [Fact]
+    public void A_lost_race_whose_day_ends_just_before_it_is_shown_is_dropped()
+    {
+        StartRace();
+        LetFinish(Race, 3);
+        Game.ArriveHome();
+        Game.Until(() => Race.gameData.top3 > 0);
+        SetClock(Thursday);
+        Game.Wait(2);
+
+        Assert.False(Game.IsOpen<CanvasCarGrand>());
+    }
+
+    [Fact]
     public void Starting_the_next_race_saves_the_prize_of_the_last()
     {
         var before = StartRace();

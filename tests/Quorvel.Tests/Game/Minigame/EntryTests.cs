@@ -114,6 +114,20 @@ public sealed class EntryTests : MinigameJourney
     }
 
     [Fact]
+    public void ALinkWaitsForAnAdvertisementSoThatItsReviveCannotWinALevelThatWasLeft()
+    {
+        Start(level: 30).EnterLevel().LoseLevel();
+        Game.TapWhenReady("CanvasLose/AdRevive");
+        Game.Wait(4);
+        Game.Device.OpenLink(Link);
+        Game.Tap("Advertisement/Close");
+        Game.Wait(8);
+
+        Assert.True(Game.IsOpen<CanvasMinigame>());
+        Assert.Equal(30, LevelDataFragment.cur.gameData.level);
+    }
+
+    [Fact]
     public void ALaunchLinkOpensTheScreenEvenAfterTheEndWhereNothingCanBePlayed()
     {
         Prepare(new DriverOptions { Level = 5 }).Device.LaunchLink = Link;
