@@ -34,16 +34,17 @@ public static class LevelsVerb
             Description = "Only these levels, counted from 0",
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseRange,
-            DefaultValueFactory = _ => [.. Enumerable.Range(0, CampaignPlan.LevelCount)],
         };
+        int[] Chosen(ParseResult given) =>
+            given.GetValue(only) is [_, ..] chosen ? chosen : [.. Enumerable.Range(0, CampaignPlan.LevelCount)];
 
         var generate = new Command("generate", "Writes content/levels/ and content/campaign.json from fixed seeds.");
         generate.SetAction(_ => Generate());
         var tune = new Command("tune", "Finds, for 'generate', a variant of each level that is as hard as it says.") { only };
-        tune.SetAction(given => Tune(given.GetRequiredValue(only)));
+        tune.SetAction(given => Tune(Chosen(given)));
         var check = new Command("check", "Validates and plays the levels.") { seed, plays, only };
         check.SetAction(given =>
-            Check(new CampaignCheck(given.GetValue(seed), given.GetValue(plays), Console.Out), given.GetRequiredValue(only)));
+            Check(new CampaignCheck(given.GetValue(seed), given.GetValue(plays), Console.Out), Chosen(given)));
         return new Command("levels", "Makes and checks the campaign.") { generate, tune, check };
     }
 
