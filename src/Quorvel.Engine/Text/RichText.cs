@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Quorvel.Engine;
 
 /// <summary>
-/// The tags in a label's text: <c>&lt;sprite=items/gold&gt;</c> and <c>&lt;colour=FFD91F&gt;…&lt;/colour&gt;</c>.
+/// The tags in a label's text: <c>&lt;sprite=items/coin&gt;</c> and <c>&lt;colour=FFD91F&gt;…&lt;/colour&gt;</c>.
 /// </summary>
 /// <remarks>A doubled "&lt;" stands for a single one; anything else that is not a tag is shown as it is.</remarks>
 public static partial class RichText

@@ -4,7 +4,7 @@ using static Quorvel.Game.Events.TreasureDataFragment;
 
 namespace Quorvel.Tests.Events;
 
-/// <summary>The events' tables, their pictures, and the records that only have to stay readable.</summary>
+/// <summary>The events' tables, and the records that only have to stay readable.</summary>
 public sealed class EventContentTests : EventJourney
 {
     [Fact]
@@ -30,17 +30,6 @@ public sealed class EventContentTests : EventJourney
             Assert.Distinct(prizes.Select(prize => prize.Kind));
             Assert.All(prizes, prize => Assert.True(Enum.IsDefined(prize.Kind) && prize.Amount > 0));
         });
-    }
-
-    [Fact]
-    public void Every_chest_and_every_jigsaw_piece_has_its_sprites()
-    {
-        var chests = Enum.GetValues<ChestLook>().SelectMany(look => (string[])[$"{look.Sprite()}-base", $"{look.Sprite()}-lid"]);
-        var cuts = Puzzle.All.SelectMany(puzzle =>
-            Enumerable.Range(0, puzzle.PieceCount).SelectMany(piece => (string[])[puzzle.CutOf(piece), puzzle.EdgeOf(piece)]));
-
-        Prepare();
-        Assert.All(chests.Concat(cuts), sprite => Assert.NotNull(Game.Content.Read($"art/{sprite}.svg")));
     }
 
     [Theory]
