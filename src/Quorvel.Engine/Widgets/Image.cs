@@ -1,6 +1,6 @@
 namespace Quorvel.Engine;
 
-/// <summary>Shows a sprite: "items/gold" is content/art/items/gold.svg. An empty name shows nothing.</summary>
+/// <summary>Shows a sprite: "items/coin" is content/art/items/coin.svg. An empty name shows nothing.</summary>
 public class Image(string sprite) : Graphic(sprite[(sprite.LastIndexOf('/') + 1)..])
 {
     public string Sprite { get; set; } = sprite;

@@ -1,6 +1,6 @@
 namespace Quorvel.Engine;
 
-/// <summary>Fluent setters for layout code: <c>panel.AddImage("items/gold", 96).At(-200, 40).Off()</c>.</summary>
+/// <summary>Fluent setters for layout code: <c>panel.AddImage("items/coin", 96).At(-200, 40).Off()</c>.</summary>
 public static class WidgetLayout
 {
     public static T At<T>(this T widget, float x, float y) where T : Widget => widget.At(new Vector2(x, y));

@@ -20,7 +20,7 @@ internal static class Scripts
 
     public static bool IsBlank(char letter) => letter is ' ' or '\n' or ZeroWidthSpace;
 
-    public static bool CanBreakBetween(char before, char after)
+    public static bool CanBreakBetween(char before, char after, string language)
     {
         if (before == '\n')
             return true;
@@ -31,8 +31,10 @@ internal static class Scripts
         if (IsBlank(before) || (before == '-' && char.IsLetter(after)))
             return true;
 
-        // In Japanese, endings and particles stay with their word, a loan word stays whole, and a number keeps its counter.
-        var isOneWord = (IsHiragana(after) && char.IsLetter(before)) || (IsKatakana(before) && IsKatakana(after));
+        // In Japanese, endings and particles stay with their word, and loan words and compounds stay whole.
+        var isOneWord = (IsHiragana(after) && char.IsLetter(before))
+            || (IsKatakana(before) && IsKatakana(after))
+            || (language == "ja" && IsHan(before) && IsHan(after));
         return (IsIdeographic(before) || IsIdeographic(after)) && !isOneWord && !char.IsDigit(before);
     }
 
@@ -63,7 +65,8 @@ internal static class Scripts
                 '%' => before == Flow.Number,
                 _ => false,
             };
-            var isInLatin = flows.Take(i).LastOrDefault(IsStrong) == Flow.LeftToRight
+            var isInLatin = text[i] is not ('(' or ')')
+                && flows.Take(i).LastOrDefault(IsStrong) == Flow.LeftToRight
                 && flows.Skip(i).FirstOrDefault(flow => flow != Flow.Neutral) is Flow.LeftToRight or Flow.Number;
             backwards[i] = flows[i] == Flow.RightToLeft || (flows[i] == Flow.Neutral && !isInNumber && !isInLatin);
         }
@@ -77,8 +80,10 @@ internal static class Scripts
 
     private static bool IsKatakana(char letter) => letter is >= '\u30A1' and <= '\u30FF' and not '・';
 
+    private static bool IsHan(char letter) => letter is >= '\u3400' and <= '\u9FFF';
+
     private static bool IsIdeographic(char letter) =>
-        letter is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+        IsHan(letter) || letter is (>= '\u3000' and <= '\u30FF') or (>= '\uFF00' and <= '\uFFEF');
 
     private static Flow FlowOf(char letter) => letter switch
     {

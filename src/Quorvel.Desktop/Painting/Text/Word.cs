@@ -33,7 +33,7 @@ internal sealed class Word
             var (span, isBlank) = (spanAt[index], Scripts.IsBlank(text[index]));
             var face = run is not null && Scripts.IsMark(rune) ? run.Face : FaceOf(rune, isBlank || span.Sprite is not null);
             var next = new TextRun(face, backwards[index], isBlank, span.Colour, span.Sprite);
-            var breaks = index > 0 && Scripts.CanBreakBetween(text[index - 1], text[index]);
+            var breaks = index > 0 && Scripts.CanBreakBetween(text[index - 1], text[index], language);
             if (run is not null && (breaks || next != run || next.Sprite is not null))
                 EndRun(run);
             if (breaks)

@@ -12,11 +12,12 @@ public sealed class LocalisationTests : BareStage
     public void ALabelFollowsTheLanguageAndFallsBackToEnglish()
     {
         var label = new Label(Phrase.Of("hello", Phrase.Of("only")), new TextStyle(40, Colour.Black));
-        Assert.Equal("Hello, English!", label.Text);
+        var loud = new Label(Phrase.Upper(label.Phrase), label.Style);
+        Assert.Equal(("Hello, English!", "HELLO, ENGLISH!"), (label.Text, loud.Text));
 
         Localisation.Language = "de";
 
-        Assert.Equal("Hallo, English!", label.Text);
+        Assert.Equal(("Hallo, English!", "HALLO, ENGLISH!"), (label.Text, loud.Text));
         Assert.Equal(["de: only"], Localisation.Missing);
     }
 
