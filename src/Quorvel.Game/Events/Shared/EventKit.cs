@@ -4,7 +4,7 @@ namespace Quorvel.Game.Events;
 internal static class EventKit
 {
     /// <summary>A clock on a pill; returns the label of its time.</summary>
-    public static Label AddCountdown(this Widget parent, float x, float y, float width = 290) =>
+    public static Label AddCountdown(this Widget parent, float x, float y, float width = 340) =>
         parent.AddTag(default, width, 62, "icons/clock").Named("Countdown").At(x, y).Label;
 
     public static RewardTile AddPrize(this Widget parent, Prize prize, float side, Hue? hue = null) =>

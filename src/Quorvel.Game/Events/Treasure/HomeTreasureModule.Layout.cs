@@ -23,7 +23,7 @@ public sealed partial class HomeTreasureModule
         var button = widgetObject.Add(new Button("Treasure", OnClickTreasure) { Sinks = false }).Sized(660, 130).At(0, 700);
         button.AddShape(Surfaces.Raised(Hue.Teal, 48)).Filling(20, 6);
         barPro = button.AddBar(420, 62, Hue.Gold).At(-6, 10);
-        timeLeftText = button.AddCountdown(0, -68, 250);
+        timeLeftText = button.AddCountdown(0, -68, 290);
         objectiveImage = button.AddImage("", 106).At(-256, 12);
         objectiveEffect = objectiveImage.AddSplash();
         itemRestRect = button.AddGroup("Rest").At(256, 14);

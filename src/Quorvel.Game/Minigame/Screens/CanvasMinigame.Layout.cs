@@ -43,7 +43,7 @@ public sealed partial class CanvasMinigame
         updateWarning = panel.AddLabel("minigame.update_warning", Lettering.Brown(36), 820, lines: 2).At(0, CaptionY);
         timeLeftObject = panel.AddGroup("TimeLeft").At(0, CaptionY);
         timeLeftObject.AddLabel("minigame.next_week", Lettering.Brown(42), 380).Aligned(TextAlign.Right).At(-200, 0);
-        timeLeftText = timeLeftObject.AddCountdown(170, 0);
+        timeLeftText = timeLeftObject.AddCountdown(195, 0);
         playButton = panel.AddButton("Play", "common.play", Hue.Green, OnClickPlay, 480).At(0, PlayY);
         paidGroup = panel.AddGroup("Paid");
         paidGroup.AddLabel("minigame.no_free_plays", Lettering.Brown(44), 760).At(0, CaptionY);

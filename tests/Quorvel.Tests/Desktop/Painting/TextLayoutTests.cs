@@ -16,7 +16,7 @@ public sealed class TextLayoutTests : BareStage
         using var fonts = new FontLibrary();
         var style = new TextStyle(50, Colour.Black);
 
-        var layout = new TextLayout(text, style, new Vector2(text.Contains('バ') ? 230 : 260, height), fonts);
+        var layout = new TextLayout(text, style, new Vector2(260, height), fonts);
 
         Assert.Equal((lines, shrinks, fits), (layout.LineCount, layout.Size < style.Size, layout.Fits));
     }
