@@ -40,6 +40,10 @@ internal static class Launcher
 
     private static void Play(DataFolder folder, FolderLock folderLock, (int Width, int Height)? size, string? link)
     {
+        // The first picture loads the drawing libraries, which takes about as long as opening the window.
+        var content = new ContentFolder();
+        var drawingIcon = Task.Run(() => WindowIcon.Draw(content));
+
         using var window = new Window(size);
         using var log = new FileLog(folder);
         var settings = SettingsFile.Load(folder, warning =>
@@ -48,7 +52,6 @@ internal static class Launcher
             log.Write(LogLevel.Warning, warning);
         });
 
-        var content = new ContentFolder();
         var device = new DesktopDevice(window, settings) { Id = folder.ReadDeviceId(log), LaunchLink = link };
         using var store = new SqliteStore(folder, log);
         using var services = new LocalServices(folder, settings, store, device);
@@ -59,7 +62,8 @@ internal static class Launcher
         var stage = services.StartGame(host, seed: Random.Shared.Next());
         stage.FrameEnded += store.Commit;
         _ = folderLock.ListenAsync(handed => Receive(handed, stage, device), log);
-        window.SetIcon(renderer.Painter.Sprites, "icons/app");
+        using (var icon = drawingIcon.GetAwaiter().GetResult())
+            window.SetIcon(icon);
         new GameLoop(window, stage, renderer, loudspeaker, device).Run();
     }
 

@@ -1,4 +1,3 @@
-using Quorvel.Desktop.Painting;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -11,7 +10,6 @@ public sealed unsafe class Window : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
     private const int LeastWidth = 180, LeastHeight = 180;
-    private const int IconSize = 128;
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
@@ -78,15 +76,8 @@ public sealed unsafe class Window : IDisposable
         SDL_RaiseWindow(handle);
     }
 
-    public void SetIcon(SpriteLibrary sprites, string sprite)
+    public void SetIcon(SKBitmap icon)
     {
-        using var icon = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(icon))
-        {
-            canvas.Clear();
-            sprites.Draw(canvas, sprite, SKRect.Create(IconSize, IconSize));
-        }
-
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
