@@ -24,7 +24,7 @@ public sealed partial class ContentTests : Journey
     public static TheoryData<string> Codes => [.. Languages.All.Select(language => language.Code)];
 
     [Fact]
-    public void The_English_has_the_terms_that_the_code_names_and_no_others()
+    public void TheEnglishHasTheTermsThatTheCodeNamesAndNoOthers()
     {
         var terms = Texts(Localisation.English).Keys;
         var named = Literals.Where(text => terms.Contains(text) || (Term().IsMatch(text) && !FileName().IsMatch(text)));
@@ -34,7 +34,7 @@ public sealed partial class ContentTests : Journey
 
     [Theory]
     [MemberData(nameof(Codes))]
-    public void A_language_has_every_term_with_the_placeholders_and_tags_of_the_English(string code)
+    public void ALanguageHasEveryTermWithThePlaceholdersAndTagsOfTheEnglish(string code)
     {
         var (english, texts) = (Texts(Localisation.English), Texts(code));
 
@@ -48,7 +48,7 @@ public sealed partial class ContentTests : Journey
     }
 
     [Fact]
-    public void The_art_has_the_sprites_that_are_named_and_no_others()
+    public void TheArtHasTheSpritesThatAreNamedAndNoOthers()
     {
         var art = $"{Repository}/content/art";
         var sprites = Directory.EnumerateFiles(art, "*", SearchOption.AllDirectories)
@@ -61,7 +61,7 @@ public sealed partial class ContentTests : Journey
     }
 
     [Fact]
-    public void Every_sound_that_can_be_named_can_be_heard()
+    public void EverySoundThatCanBeNamedCanBeHeard()
     {
         var (sounds, music) = (SoundBank.Clips.soundDatas, SoundBank.Clips.musicDatas);
 

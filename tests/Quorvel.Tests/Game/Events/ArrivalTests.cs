@@ -23,7 +23,7 @@ public sealed class ArrivalTests : EventJourney
     ];
 
     [Fact]
-    public void Home_ends_up_free_whichever_events_are_due_together()
+    public void HomeEndsUpFreeWhicheverEventsAreDueTogether()
     {
         StartOn("2025-10-26 10:00");
         for (var mix = 0; mix < 1 << Dues.Length; mix++)

@@ -19,7 +19,7 @@ public sealed class DailyTests : EventJourney
     [InlineData("wait")]
     [InlineData("shop")]
     [InlineData("quit")]
-    public void The_first_spin_pays_fifty_gold_once_however_the_turn_ends(string ending)
+    public void TheFirstSpinPaysFiftyGoldOnceHoweverTheTurnEnds(string ending)
     {
         StartOn(Thursday);
         var expected = Plus(Wallet, Prize.Gold(50));
@@ -39,7 +39,7 @@ public sealed class DailyTests : EventJourney
     }
 
     [Fact]
-    public void The_wheel_stops_on_the_prize_that_it_pays()
+    public void TheWheelStopsOnThePrizeThatItPays()
     {
         StartOn(Thursday);
         HashSet<string> seen = [];
@@ -60,7 +60,7 @@ public sealed class DailyTests : EventJourney
     }
 
     [Fact]
-    public void The_advertised_spin_comes_back_after_twelve_hours()
+    public void TheAdvertisedSpinComesBackAfterTwelveHours()
     {
         StartOn(Dawn, hasAdvertisements: true);
         Open<CanvasSpin>("Spin");
@@ -74,7 +74,7 @@ public sealed class DailyTests : EventJourney
     }
 
     [Fact]
-    public void The_calendar_follows_a_day_that_the_badge_saw_first_and_pays_it_once()
+    public void TheCalendarFollowsADayThatTheBadgeSawFirstAndPaysItOnce()
     {
         StartOn(Wednesday, level: 5);
         var expected = Plus(Wallet, new Prize(PrizeKind.Refresh));
@@ -95,7 +95,7 @@ public sealed class DailyTests : EventJourney
     }
 
     [Fact]
-    public void Advertised_items_pay_in_order_once_each_and_return_after_twelve_hours()
+    public void AdvertisedItemsPayInOrderOnceEachAndReturnAfterTwelveHours()
     {
         StartOn(Dawn, hasAdvertisements: true);
         var (screen, before) = (Open<CanvasDailyReward>("DailyReward"), Wallet);
@@ -115,7 +115,7 @@ public sealed class DailyTests : EventJourney
     }
 
     [Fact]
-    public void The_free_gold_is_due_once_an_hour()
+    public void TheFreeGoldIsDueOnceAnHour()
     {
         StartOn(Thursday);
         var (screen, before) = (Open<CanvasDailyReward>("DailyReward"), Wallet);
@@ -131,7 +131,7 @@ public sealed class DailyTests : EventJourney
     [Theory]
     [InlineData(3)]
     [InlineData(5)]
-    public void A_stored_row_of_the_wrong_length_starts_afresh(int length)
+    public void AStoredRowOfTheWrongLengthStartsAfresh(int length)
     {
         Prepare().Store.Set(nameof(DailyRewardDataFragment), Json.Write(new DailyRewardDataFragment.Data
         {

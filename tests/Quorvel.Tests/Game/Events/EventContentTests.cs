@@ -8,7 +8,7 @@ namespace Quorvel.Tests.Events;
 public sealed class EventContentTests : EventJourney
 {
     [Fact]
-    public void Every_reward_table_can_be_climbed_and_shown()
+    public void EveryRewardTableCanBeClimbedAndShown()
     {
         Start();
         var (setting, streak) = (TreasureDataFragment.cur.Setting, WinstreakDataFragment.cur);
@@ -35,7 +35,7 @@ public sealed class EventContentTests : EventJourney
     [Theory]
     [InlineData(1, new[] { 4 })]
     [InlineData(3, new[] { 4, 7, 0 })]
-    public void A_quest_keeps_the_progress_that_fits_its_goals(int goalCount, int[] expected)
+    public void AQuestKeepsTheProgressThatFitsItsGoals(int goalCount, int[] expected)
     {
         Start();
         Game.Store.Set("quest", """{"questProgressDatas":[{"current":4},{"current":7}]}""");

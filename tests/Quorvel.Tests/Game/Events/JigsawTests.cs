@@ -11,7 +11,7 @@ public sealed class JigsawTests : EventJourney
     private static PuzzleBreakDataFragment Jigsaw => PuzzleBreakDataFragment.cur;
 
     [Fact]
-    public void All_five_pictures_can_be_dragged_together_and_each_chest_pays_once()
+    public void AllFivePicturesCanBeDraggedTogetherAndEachChestPaysOnce()
     {
         StartOn(FirstDay);
         var before = Wallet;
@@ -33,7 +33,7 @@ public sealed class JigsawTests : EventJourney
     }
 
     [Fact]
-    public void Quitting_on_a_picture_s_last_piece_moves_on_and_opens_no_other_chest()
+    public void QuittingOnAPictureSLastPieceMovesOnAndOpensNoOtherChest()
     {
         StartOn(FirstDay);
         Jigsaw.gameData.puzzlePieceNum = 9;
@@ -52,7 +52,7 @@ public sealed class JigsawTests : EventJourney
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 8)]
-    public void The_tutorial_waits_for_a_visit_on_which_it_can_be_finished(int earned, int placed)
+    public void TheTutorialWaitsForAVisitOnWhichItCanBeFinished(int earned, int placed)
     {
         StartOn(FirstDay);
         Jigsaw.gameData.puzzlePieceNum = earned;
@@ -70,7 +70,7 @@ public sealed class JigsawTests : EventJourney
     }
 
     [Fact]
-    public void The_screen_and_its_icon_go_when_the_weeks_set_in_the_settings_are_over()
+    public void TheScreenAndItsIconGoWhenTheWeeksSetInTheSettingsAreOver()
     {
         Prepare(new DriverOptions { Now = Date(Wednesday), Level = 25 }).Settings.jigsawStart = Date("2026-02-12");
         Game.Start().SettleAtHome();
@@ -83,7 +83,7 @@ public sealed class JigsawTests : EventJourney
     }
 
     [Fact]
-    public void The_sale_runs_a_day_from_its_first_sighting_and_buying_it_withholds_the_pack()
+    public void TheSaleRunsADayFromItsFirstSightingAndBuyingItWithholdsThePack()
     {
         StartOn(FirstDay);
         SetClock("2025-10-27 09:00");

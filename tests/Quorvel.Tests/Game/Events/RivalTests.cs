@@ -16,7 +16,7 @@ public sealed class RivalTests : EventJourney
     [InlineData(0, 1, 1, 1)]
     [InlineData(1, 1, 0, 1)]
     [InlineData(2, 0, 0, 1)]
-    public void A_place_on_the_podium_pays_once_and_leads_to_the_next_race(int rivalsAhead, int refresh, int clear, int sort)
+    public void APlaceOnThePodiumPaysOnceAndLeadsToTheNextRace(int rivalsAhead, int refresh, int clear, int sort)
     {
         var before = StartRace();
         LetFinish(Race, rivalsAhead);
@@ -37,7 +37,7 @@ public sealed class RivalTests : EventJourney
     [Theory]
     [InlineData("2026-03-04 11:00")]
     [InlineData("2026-03-06 10:00")]
-    public void A_win_that_was_never_shown_is_paid_after_a_restart(string restartAt)
+    public void AWinThatWasNeverShownIsPaidAfterARestart(string restartAt)
     {
         var before = StartRace();
         Race.Contestants[0].score = CarRaceDataFragment.MAX_SCORE;
@@ -52,7 +52,7 @@ public sealed class RivalTests : EventJourney
     }
 
     [Fact]
-    public void A_lost_race_whose_day_ends_just_before_it_is_shown_is_dropped()
+    public void ALostRaceWhoseDayEndsJustBeforeItIsShownIsDropped()
     {
         StartRace();
         LetFinish(Race, 3);
@@ -65,7 +65,7 @@ public sealed class RivalTests : EventJourney
     }
 
     [Fact]
-    public void Starting_the_next_race_saves_the_prize_of_the_last()
+    public void StartingTheNextRaceSavesThePrizeOfTheLast()
     {
         var before = StartRace();
         Race.Contestants[0].score = CarRaceDataFragment.MAX_SCORE;
@@ -79,7 +79,7 @@ public sealed class RivalTests : EventJourney
     }
 
     [Fact]
-    public void A_loss_that_was_never_shown_does_not_block_the_next_try()
+    public void ALossThatWasNeverShownDoesNotBlockTheNextTry()
     {
         StartRace();
         LetFinish(Race, 3);
@@ -92,7 +92,7 @@ public sealed class RivalTests : EventJourney
     }
 
     [Fact]
-    public void Rivals_score_by_the_clock_in_any_region_and_never_below_nothing()
+    public void RivalsScoreByTheClockInAnyRegionAndNeverBelowNothing()
     {
         var culture = CultureInfo.CurrentCulture;
         try
@@ -115,7 +115,7 @@ public sealed class RivalTests : EventJourney
     }
 
     [Fact]
-    public void The_day_ends_by_the_clock_even_if_the_machine_slept_through_it()
+    public void TheDayEndsByTheClockEvenIfTheMachineSleptThroughIt()
     {
         StartRace();
         Open<CanvasCarGrand>("Race");
@@ -131,7 +131,7 @@ public sealed class RivalTests : EventJourney
     [InlineData(0, 50, 0, 0)]
     [InlineData(1, 0, 1, 0)]
     [InlineData(2, 0, 1, 1)]
-    public void A_mission_pays_once_even_if_the_game_stops_before_its_chest(int stage, int gold, int refresh, int sort)
+    public void AMissionPaysOnceEvenIfTheGameStopsBeforeItsChest(int stage, int gold, int refresh, int sort)
     {
         var before = StartMission(stage);
         Space.Contestants[0].score = Space.Mission!.numGame;
@@ -149,7 +149,7 @@ public sealed class RivalTests : EventJourney
     }
 
     [Fact]
-    public void A_rival_who_arrives_first_ends_the_mission_and_it_is_offered_again()
+    public void ARivalWhoArrivesFirstEndsTheMissionAndItIsOfferedAgain()
     {
         var before = StartMission(stage: 1);
         LetFinish(Space, 2);

@@ -15,7 +15,7 @@ public sealed class ThreeWeeksTests : EventJourney, IContent
     private Goods ledger;
 
     [Fact]
-    public void Each_event_keeps_its_days_counts_real_wins_and_pays_exactly_once()
+    public void EachEventKeepsItsDaysCountsRealWinsAndPaysExactlyOnce()
     {
         Prepare(new DriverOptions { Now = FirstDay, Level = 30 }).Settings.advertisements = "none";
         Game.Content = this;

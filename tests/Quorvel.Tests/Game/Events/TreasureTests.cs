@@ -17,7 +17,7 @@ public sealed class TreasureTests : EventJourney
     [InlineData(Monday, "2026-03-11 00:00:00", true, TreasureType.Minion, 2 * 86400)]
     [InlineData(Saturday, "2026-03-09 00:00:00", false, TreasureType.Minion, 4 * 86400)]
     [InlineData(Saturday, "2026-03-09 00:00:01", true, TreasureType.Minion, 4 * 86400 - 1)]
-    public void A_half_ends_just_after_midnight_and_drops_its_progress(
+    public void AHalfEndsJustAfterMidnightAndDropsItsProgress(
         string start, string check, bool isNew, TreasureType type, int secondsLeft)
     {
         StartOn(start);
@@ -30,7 +30,7 @@ public sealed class TreasureTests : EventJourney
     }
 
     [Fact]
-    public void Only_the_half_s_objective_counts_and_harder_levels_count_more()
+    public void OnlyTheHalfSObjectiveCountsAndHarderLevelsCountMore()
     {
         StartOn(Saturday);
         BusLevelSO.active = new BusLevelSO { busMapHardness = BusMapHardness.SuperHard };
@@ -45,7 +45,7 @@ public sealed class TreasureTests : EventJourney
     [InlineData(25, 1)]
     [InlineData(60, 2)]
     [InlineData(100_000, 15)]
-    public void An_arrival_pays_every_filled_level_and_frees_the_input(int collected, int levels)
+    public void AnArrivalPaysEveryFilledLevelAndFreesTheInput(int collected, int levels)
     {
         StartOn(Monday);
         var expected = Plus(Wallet, Treasure.Setting.minionRewardBundles.Take(levels).SelectMany(PrizesOf));
@@ -61,7 +61,7 @@ public sealed class TreasureTests : EventJourney
     }
 
     [Fact]
-    public void A_crash_in_the_reveal_neither_loses_nor_repeats_the_gifts()
+    public void ACrashInTheRevealNeitherLosesNorRepeatsTheGifts()
     {
         StartOn(Monday);
         var expected = Plus(Wallet, Treasure.Setting.minionRewardBundles.Take(3).SelectMany(PrizesOf));
@@ -73,7 +73,7 @@ public sealed class TreasureTests : EventJourney
     }
 
     [Fact]
-    public void A_half_from_the_cloud_stays_on_its_own_ladder()
+    public void AHalfFromTheCloudStaysOnItsOwnLadder()
     {
         StartOn(Monday);
         Treasure.OverrideDate(PackedDate.Pack(Date("2026-02-27")), progress: -4, level: 14);
@@ -85,7 +85,7 @@ public sealed class TreasureTests : EventJourney
     }
 
     [Fact]
-    public void A_new_half_is_announced_only_once_the_board_is_closed()
+    public void ANewHalfIsAnnouncedOnlyOnceTheBoardIsClosed()
     {
         StartOn(Thursday);
         Open<CanvasTreasureShow>("Treasure");

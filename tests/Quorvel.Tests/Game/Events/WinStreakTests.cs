@@ -15,7 +15,7 @@ public sealed class WinStreakTests : EventJourney
     [InlineData("2026-03-06 23:59:59", 25, 0)]
     [InlineData("2026-03-07 00:00:00", 25, 4 * 86400)]
     [InlineData("2026-03-07 00:00:00", 24, 0)]
-    public void Wins_count_from_Saturday_to_Tuesday_once_unlocked(string now, int level, int secondsLeft)
+    public void WinsCountFromSaturdayToTuesdayOnceUnlocked(string now, int level, int secondsLeft)
     {
         StartOn(Monday, level);
         SetClock(now);
@@ -28,7 +28,7 @@ public sealed class WinStreakTests : EventJourney
     [Theory]
     [InlineData(7, true, 5)]
     [InlineData(5, false, 5)]
-    public void Leaving_a_level_warns_of_what_it_costs_and_falls_to_the_checkpoint(int streak, bool warns, int after)
+    public void LeavingALevelWarnsOfWhatItCostsAndFallsToTheCheckpoint(int streak, bool warns, int after)
     {
         StartWith(streak).EnterLevel();
         Game.TapWhenReady("Settings");
@@ -44,7 +44,7 @@ public sealed class WinStreakTests : EventJourney
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 7)]
-    public void Quitting_in_a_level_drops_the_streak_unless_it_was_won(bool isWon, int after)
+    public void QuittingInALevelDropsTheStreakUnlessItWasWon(bool isWon, int after)
     {
         StartWith(6).EnterLevel();
         if (isWon)
@@ -58,7 +58,7 @@ public sealed class WinStreakTests : EventJourney
     [InlineData("claim")]
     [InlineData("close")]
     [InlineData("restart")]
-    public void A_checkpoint_pays_once_however_its_claim_ends(string ending)
+    public void ACheckpointPaysOnceHoweverItsClaimEnds(string ending)
     {
         StartWith(7);
         var expected = Plus(Wallet, Streak.rewardBundlesList[3].list.Select(reward => reward.Prize));
@@ -81,7 +81,7 @@ public sealed class WinStreakTests : EventJourney
     }
 
     [Fact]
-    public void Leaving_home_in_the_middle_of_the_check_does_not_hold_up_later_arrivals()
+    public void LeavingHomeInTheMiddleOfTheCheckDoesNotHoldUpLaterArrivals()
     {
         StartWith(7);
         Streak.InCreaseStreak();
@@ -96,7 +96,7 @@ public sealed class WinStreakTests : EventJourney
     }
 
     [Fact]
-    public void The_icon_goes_with_the_window_and_a_new_season_starts_from_nothing()
+    public void TheIconGoesWithTheWindowAndANewSeasonStartsFromNothing()
     {
         StartOn(Monday);
         (Streak.gameData.streak, Streak.gameData.bestStreakEver) = (1, 12);
