@@ -48,8 +48,10 @@ public sealed partial class WinstreakDataFragment : DataFragment<WinstreakDataFr
 
     public void ResetFlag() => IsJustIncreaseStreak = IsJustLose = false;
 
+    /// <summary>Once unlocked it stays so, and the remote level is no longer asked: it may not be known yet.</summary>
     public bool IsStreakUnlock() =>
-        gameData.isStreakUnlock |= LevelDataFragment.cur.gameData.level >= AdsManager.Ins.WinStreakLevel;
+        gameData.isStreakUnlock
+        || (gameData.isStreakUnlock = LevelDataFragment.cur.gameData.level >= AdsManager.Ins.WinStreakLevel);
 
     public bool IsTimeForStreak(out TimeSpan timeLeft)
     {

@@ -1,5 +1,6 @@
 using Quorvel.Game.Core;
 using Quorvel.Game.Events;
+using Quorvel.Game.Monetisation;
 using Quorvel.Game.Screens;
 using Quorvel.Tools;
 
@@ -113,6 +114,17 @@ public sealed class WinStreakTests : EventJourney
         Game.ArriveHome();
         Game.SettleAtHome(Game.IsOpen<CanvasWinstreakStart>);
         Assert.Equal((true, 0, 12), (CanvasWinstreakStart.IsOpen, Streak.gameData.streak, Streak.gameData.bestStreakEver));
+    }
+
+    [Fact]
+    public void AStreakUnlockedOnceNeedsNoRemoteLevelToSaySo()
+    {
+        Prepare(new DriverOptions { Level = 3 });
+        Game.Store.Set(nameof(WinstreakDataFragment), Json.Write(new WinstreakDataFragment.Data { isStreakUnlock = true }));
+        Game.Boot().Until(() => DataManager.IsReady);
+
+        Assert.Null(AdsManager.InsOrNull);
+        Assert.True(Streak.IsStreakUnlock());
     }
 
     private Driver StartWith(int streak)
