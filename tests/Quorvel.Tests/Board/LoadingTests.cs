@@ -8,12 +8,15 @@ public sealed class LoadingTests : BoardTest
 {
     private static readonly Dictionary<string, Action<BusLevelSO>> Faults = new()
     {
+        ["busMapHardness"] = level => level.busMapHardness = (BusMapHardness)3,
         ["busPosDatas"] = level => level.busPosDatas[0].type = (BusType)3,
         ["nodeIndexList"] = level => level.busPosDatas[0].nodeIndexList = [2],
         ["grayBusIndexes"] = level => level.grayBusIndexes = [-1],
         ["busSlideAnchorPoints"] = level => level.busSlideAnchorPoints = [new()],
         ["policeCarIndex"] = level => level.busPosDatas[0].color = JunkColor.PoliceCar,
         ["leaderMinionIndex"] = level => level.leaderBusIndex = [0],
+        ["doubleDeckDataList"] = level => level.doubleDeckDataList =
+            [new() { index = 0, firstDeckColor = JunkColor.Red, secondDeckColor = JunkColor.PoliceCar }],
     };
 
     public static TheoryData<string> FaultyFields => [.. Faults.Keys];

@@ -16,6 +16,9 @@ public sealed partial class BusLevelSO
     /// <summary>What is wrong with the first faulty field, by its name; null for a sound level.</summary>
     public string? FindFault() => Faults().FirstOrDefault(fault => fault is not null);
 
+    // A deck seats passengers of one ordinary colour; the special kinds have vehicles of their own.
+    private static bool IsDeckColour(JunkColor color) => color is >= JunkColor.Blue and <= JunkColor.White;
+
     private static string? Unless(bool isSound, string field, string fault) => isSound ? null : $"{field} {fault}";
 
     private static string? CheckVehicles(string field, IEnumerable<(BusType Size, JunkColor Color)> vehicles) => Unless(
@@ -30,6 +33,7 @@ public sealed partial class BusLevelSO
 
     private IEnumerable<string?> Faults()
     {
+        yield return Unless(Enum.IsDefined(busMapHardness), nameof(busMapHardness), "is out of range");
         yield return Unless(Enum.IsDefined(mapType), nameof(mapType), "is out of range");
         yield return CheckVehicles(nameof(busPosDatas), busPosDatas.Select(record => (record.type, record.color)));
         yield return CheckIndexes(nameof(BusPosData.nodeIndexList), busPosDatas.SelectMany(record => record.nodeIndexList));
@@ -59,10 +63,10 @@ public sealed partial class BusLevelSO
         yield return CheckIndexes(nameof(busMultiDirectionIndexList), busMultiDirectionIndexList);
         yield return CheckIndexes(nameof(busAutoMoveIndexList), busAutoMoveIndexList);
         yield return CheckIndexes(nameof(doubleDeckDataList), doubleDeckDataList.Select(decks => decks.index));
-        yield return CheckVehicles(
+        yield return Unless(
+            doubleDeckDataList.TrueForAll(decks => IsDeckColour(decks.firstDeckColor) && IsDeckColour(decks.secondDeckColor)),
             nameof(doubleDeckDataList),
-            doubleDeckDataList.SelectMany(decks => (JunkColor[])[decks.firstDeckColor, decks.secondDeckColor])
-                .Select(color => (BusType.Bus, color)));
+            "has a deck that is not of an ordinary colour");
 
         yield return CheckIndexes(nameof(leaderBusIndex), leaderBusIndex);
         yield return Unless(
