@@ -32,6 +32,36 @@ public sealed class StationTests : BoardTest
         Assert.Equal(openLine, Dispatcher.GetTrueIndex());
     }
 
+    [Theory]
+    [InlineData(MapType.SingleLine)]
+    [InlineData(MapType.TripleLine)]
+    public void AnEmptyLineGivesNobodyAndCountsNobodyOut(MapType layout)
+    {
+        Level.mapType = layout;
+        ParkRow("r");
+        Begin("");
+
+        Assert.Null(Lot.PopMinion(Lot.Lines[^1]));
+        Assert.Equal(0, Lot.MinionsLeft);
+    }
+
+    [Theory]
+    [InlineData(MapType.SingleLine)]
+    [InlineData(MapType.DoubleLine)]
+    public void ALineThatMovesUpWithNoRoomLetsNobodyIn(MapType layout)
+    {
+        Level.mapType = layout;
+        ParkRow("r");
+        Begin("");
+        Script(new string('r', Lot.GetStandPosNum()) + "gb");
+        var passengers = JunkPile.ins.ActiveMinions.Count;
+
+        Lot.ReleaseMinionPostHandle(Lot.Lines[0]);
+
+        Assert.Equal(Colours("gb"), Lot.AwaitMinions);
+        Assert.Equal(passengers, JunkPile.ins.ActiveMinions.Count);
+    }
+
     [Fact]
     public void ACountingBarrierSkipsALineThatHasEmptiedForGood()
     {

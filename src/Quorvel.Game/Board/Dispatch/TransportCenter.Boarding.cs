@@ -172,7 +172,7 @@ public sealed partial class TransportCenter
             return false;
 
         bus.IsLeaderOnBoard |= head.IsLeaderForBus;
-        bus.MinionOnBoard(Lot.PopMinion(line));
+        bus.MinionOnBoard(Lot.PopMinion(line)!);
         Lot.ReleaseMinionPostHandle(line);
         return true;
     }

@@ -77,11 +77,14 @@ public sealed partial class ParkingLot
         AddMinionToQueue(owed);
     }
 
-    /// <summary>Takes the head off a line; the line moves up with <see cref="ReleaseMinionPostHandle"/>.</summary>
-    public Minion PopMinion(PassengerLine line)
+    /// <summary>Takes the head off a line, if it has one; the line moves up with <see cref="ReleaseMinionPostHandle"/>.</summary>
+    public Minion? PopMinion(PassengerLine line)
     {
+        if (!line.Passengers.TryDequeue(out var head))
+            return null;
+
         look.PassengersLeft = --MinionsLeft;
-        return line.Passengers.Dequeue();
+        return head;
     }
 
     public void ReleaseMinionPostHandle(PassengerLine line)
@@ -89,7 +92,8 @@ public sealed partial class ParkingLot
         if (!line.StepForward(Config.cur.minionQueueSegmentMoveTime, keepsRunning: isSingleLine))
             return;
 
-        if (AwaitMinions.Count > 0)
+        // Somebody who finds no room waits on as a colour, and does not yet count for the schedules.
+        if (AwaitMinions.Count > 0 && IsAnyLineHasSlot())
             EnqueueAwaitingMinions();
         if (isSingleLine)
             CheckForSpecial();
