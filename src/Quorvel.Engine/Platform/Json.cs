@@ -38,18 +38,25 @@ public static class Json
         JsonSerializer.Deserialize<T>(text, anyCase ? AnyCaseOptions : Options) ?? throw new JsonException("The text is null.");
 
     /// <summary>For texts from outside: false when the text is absent, empty or not a <typeparamref name="T"/>.</summary>
-    public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value, bool anyCase = false) where T : class
+    public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value, bool anyCase = false) where T : class =>
+        TryReadOrNull(text, out value, anyCase) && value is not null;
+
+    /// <summary>The same, except that the literal null reads too, as no record at all.</summary>
+    public static bool TryReadOrNull<T>(string? text, out T? value, bool anyCase = false) where T : class
     {
+        value = null;
+        if (string.IsNullOrEmpty(text))
+            return false;
+
         try
         {
-            value = string.IsNullOrEmpty(text) ? null : Read<T>(text, anyCase);
+            value = JsonSerializer.Deserialize<T>(text, anyCase ? AnyCaseOptions : Options);
+            return true;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
-            value = null;
+            return false;
         }
-
-        return value is not null;
     }
 
     private static void MapFieldsOnly(JsonTypeInfo type)

@@ -5,13 +5,14 @@ namespace Quorvel.Game.Analytics;
 /// <summary>One set of overrides of hard spots and colours. The first entry for a level is the one that counts.</summary>
 public sealed record ConfigListHolder(List<LevelIapConfigData> levelIapConfigDatas)
 {
-    /// <summary>The set that a remote text holds; an empty one when the text is empty or unsound.</summary>
+    /// <summary>The set that a remote text holds; an empty one when the text is empty, null or unsound.</summary>
     public static ConfigListHolder Read(string text, string complaint)
     {
-        RemoteText.TryRead<IapCampConfig>(text, complaint, out var config);
-        var entries = config.GetData();
-        if (entries is null)
-            Log.Warning(complaint);
+        // Unlike the other remote records, a set that reads as null is a fault.
+        var reading = RemoteText.Read<IapCampConfig>(text, out var config);
+        var entries = reading is RemoteReading.Null or RemoteReading.Unsound ? null : config.GetData();
+        if (entries is null && reading != RemoteReading.Empty)
+            Log.Error(complaint);
         return new ConfigListHolder(entries ?? []);
     }
 

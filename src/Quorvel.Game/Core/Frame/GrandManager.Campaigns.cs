@@ -18,7 +18,8 @@ public sealed partial class GrandManager
 
     public void FetchConfig(string? json)
     {
-        RemoteText.TryRead<AdsConfig>(json, "BUG R BAN EI", out var config);
+        if (RemoteText.Read<AdsConfig>(json, out var config) == RemoteReading.Unsound)
+            Log.Error("BUG R BAN EI");
         Apply(config);
         Log.Debug($"ADS CONFIG {ConvertConfigToJson()} FROM {json}");
         if (Saved.campName != "")

@@ -67,7 +67,8 @@ public sealed partial class GrandManager
 
     private static IapTunnelConfig ReadTunnels(string text, string complaint)
     {
-        RemoteText.TryRead<IapTunnelConfig>(text, complaint, out var config);
+        if (RemoteText.Read<IapTunnelConfig>(text, out var config) == RemoteReading.Unsound)
+            Log.Error(complaint);
         return config;
     }
 }

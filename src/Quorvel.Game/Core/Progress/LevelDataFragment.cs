@@ -93,8 +93,10 @@ public sealed class LevelDataFragment : DataFragment<LevelDataFragment, LevelDat
 
     public void FetchSuperLevel(string? dataString)
     {
-        var isRead = RemoteText.TryRead<SuperLevelPack>(dataString, "The super levels cannot be read", out superLevelPack);
-        if (isRead)
+        var reading = RemoteText.Read<SuperLevelPack>(dataString, out superLevelPack);
+        if (reading == RemoteReading.Unsound)
+            Log.Warning("The super levels cannot be read");
+        else if (reading == RemoteReading.Record)
             Log.Debug("SUPER LEVEL FETCHED");
     }
 

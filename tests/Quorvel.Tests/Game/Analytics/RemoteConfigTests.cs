@@ -10,6 +10,9 @@ namespace Quorvel.Tests.Analytics;
 
 public sealed class RemoteConfigTests : Journey
 {
+    private static readonly string[] Complaints =
+        ["BUG R BAN EI", "NormalTriggerConfig cannot be read", "NormalTunnelConfig cannot be read"];
+
     public RemoteConfigTests() => Prepare();
 
     [Fact]
@@ -73,6 +76,29 @@ public sealed class RemoteConfigTests : Journey
             .Select(key => (key, text))]);
         Assert.True(Game.IsOpen<CanvasGamePlay>());
         Assert.Equal(5, GrandManager.ins.adsConfig.interLevelIndex);
+        Assert.All(Game.Log.Errors, line => Assert.Contains(line, Complaints));
+        Game.Log.Errors.Clear();
+    }
+
+    [Theory]
+    [InlineData("AdsConfigPrime", "null", "")]
+    [InlineData("AdsConfigPrime", " null ", "")]
+    [InlineData("AdsConfigPrime", "{", "BUG R BAN EI")]
+    [InlineData("AdsConfigPrime", """{"interLevelIndex":1e99}""", "BUG R BAN EI")]
+    [InlineData("NormalTunnelConfig", "null", "")]
+    [InlineData("NormalTunnelConfig", "{", "NormalTunnelConfig cannot be read")]
+    [InlineData("NormalTriggerConfig", "null", "NormalTriggerConfig cannot be read")]
+    [InlineData("NormalTriggerConfig", """{"levelIndex":[0]}""", "NormalTriggerConfig cannot be read")]
+    [InlineData("SuperLevelData", "null", "")]
+    public void ARemoteTextThatIsStillNullKeepsTheDefaultsQuietlyAndOneThatIsUnsoundIsAnError(
+        string key, string text, string error)
+    {
+        StartWith((key, text));
+
+        Assert.Equal(5, GrandManager.ins.adsConfig.interLevelIndex);
+        Assert.Equal(error == "" ? [] : [error], Game.Log.Errors);
+        Assert.Empty(Game.Log.Warnings);
+        Game.Log.Errors.Clear();
     }
 
     [Theory]
