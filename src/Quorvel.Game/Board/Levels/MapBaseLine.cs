@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Board;
 
-/// <summary>For authors: a slanted grid to place vehicles by, as lines for an editor to draw. The V key switches it.</summary>
+/// <summary>For authors: a slanted grid to place vehicles by, drawn in debug lines. The V key switches it.</summary>
 public sealed class MapBaseLine : Behaviour
 {
     private const float HalfLength = 20;
@@ -13,6 +13,7 @@ public sealed class MapBaseLine : Behaviour
     public int res = 12;
     public float width = 0.96f;
     public bool isDraw;
+    public Colour gridColor = Colour.White;
 
     public IEnumerable<(Vector3 From, Vector3 To)> GetLines()
     {
@@ -29,7 +30,12 @@ public sealed class MapBaseLine : Behaviour
         }
     }
 
-    protected override void OnFrame() => isDraw ^= Input.WasStruck(Key.V);
+    protected override void OnFrame()
+    {
+        isDraw ^= Input.WasStruck(Key.V);
+        foreach (var (from, to) in GetLines())
+            DebugLine.Show(from, to, gridColor);
+    }
 
     private static (Vector3, Vector3) Line(Vector3 through, Vector3 along) =>
         (through + along * HalfLength, through - along * HalfLength);
