@@ -115,6 +115,45 @@ public sealed class ToolboxTests : Journey
         Assert.Equal([false, true], card.Verdicts);
     }
 
+    [Theory]
+    [InlineData("from the start", new[] { false, true })]
+    [InlineData("before baking", new[] { false, true })]
+    [InlineData("after baking", new bool[0])]
+    public void ACheckStartedBeforeBakingJudgesTheWipeWhichTheSurfaceShows(string checkStart, bool[] verdicts)
+    {
+        Start();
+        UIManager.ins.CloseAllUI();
+        var camera = CameraCon.ins.cam;
+        var card = World.Add(new ScratchCard(camera)
+        {
+            isCheck = checkStart == "from the start",
+            dirtTex = new float[,] { { 1, 1, 1, 1, 1, 1, 1, 1 } },
+        });
+        (card.Position, card.Rotation, card.Scale) = (camera.FromCanvas(Vector2.Zero, 1), camera.Rotation, 4);
+        if (checkStart == "before baking")
+            card.StartCheck();
+        Game.Step();
+        if (checkStart == "after baking")
+            card.StartCheck();
+        List<int> dirtyCells = [DirtyCells(card)];
+
+        foreach (var (from, to) in ((Vector2, Vector2)[])[(new(0, -180), Vector2.Zero), (Vector2.Zero, new(0, 180))])
+        {
+            Game.Drag(from, to);
+            Game.Wait(1);
+            dirtyCells.Add(DirtyCells(card));
+        }
+
+        Assert.Equal(verdicts, card.Verdicts);
+        Assert.Equal(8, dirtyCells[0]);
+        Assert.InRange(dirtyCells[1], 1, 7);
+        Assert.Equal(0, dirtyCells[2]);
+    }
+
+    // What the surface's own model shows: the cells nearer to dark than to light, each a square of four corners.
+    private static int DirtyCells(DrawableSurface surface) =>
+        surface.FindAll<Model>().Single().Mesh!.Vertices.Count(vertex => vertex.Finish.Colour.R < 0.7f) / 4;
+
     private sealed class ScratchCard(Camera camera) : DrawableSurface(camera, new float[2, 2])
     {
         public List<bool> Verdicts { get; } = [];

@@ -8,7 +8,13 @@ public class DrawableSurface(Camera camera, float[,] brushTex) : SceneObject, IP
     /// <summary>The dirt that a pixel may keep, on average, on a surface that counts as clean.</summary>
     private const float CleanDirt = 6.2e-5f;
 
+    private static readonly Colour Clean = Colour.Hex(0xF6F1E7);
+    private static readonly Colour Dirty = Colour.Hex(0x6E5C4A);
+
     private readonly Collider face = new(new Vector3(1, 1, 0.001f)) { Layer = Variables.LAYER_MASK_DRAWABLE };
+
+    /// <summary>Shows the mask, a flat square of it for each of its pixels.</summary>
+    private readonly Model look = new(name: "Mask");
 
     /// <summary>The dirt that counts: only the stamps at the pointer itself wipe it, not those that fill the gaps.</summary>
     private float[,]? dirtBaked;
@@ -17,6 +23,7 @@ public class DrawableSurface(Camera camera, float[,] brushTex) : SceneObject, IP
     private Vector2? lastPointer;
     private Vector2? curCoord;
     private Vector2 lastCoord;
+    private bool isMaskChanged;
 
     /// <summary>The dirt at the start, by x and y; when it is set from the start, it is baked on the first frame.</summary>
     public float[,]? dirtTex { get; set; }
@@ -57,9 +64,15 @@ public class DrawableSurface(Camera camera, float[,] brushTex) : SceneObject, IP
         dirtMask = (float[,])tex.Clone();
         dirtBaked = isCheck ? (float[,])tex.Clone() : null;
         Material.Set(Variables.MAIN_TEX, dirtMask);
+        isMaskChanged = true;
     }
 
-    public void StartCheck() => isCheck = dirtBaked is not null;
+    /// <summary>Before baking, makes baking keep what the check needs; after, acts only if baking kept it.</summary>
+    public void StartCheck()
+    {
+        if (dirtMask is null || dirtBaked is not null)
+            isCheck = true;
+    }
 
     public void OnPointerDown() => (curCoord, lastPointer) = (null, Input.PointerPosition);
 
@@ -67,7 +80,11 @@ public class DrawableSurface(Camera camera, float[,] brushTex) : SceneObject, IP
 
     protected virtual void OnDrawCheckFail() { }
 
-    protected override void OnCreate() => Attach(face);
+    protected override void OnCreate()
+    {
+        Attach(face);
+        Add(look);
+    }
 
     protected override void OnStart()
     {
@@ -84,7 +101,29 @@ public class DrawableSurface(Camera camera, float[,] brushTex) : SceneObject, IP
 
         if (isCheck && timePoint < GameTime.Now && dirtBaked is not null)
             Check(dirtBaked);
+        if (isMaskChanged && dirtMask is not null)
+            (look.Mesh, isMaskChanged) = (MaskMesh(dirtMask), false);
     }
+
+    // The unit square, facing -z, in the mask's pixels: the dirtier, the darker.
+    private static Mesh MaskMesh(float[,] mask) => MeshBuilder.Build(mesh =>
+    {
+        var (width, height) = (mask.GetLength(0), mask.GetLength(1));
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+            {
+                var finish = new Finish(Clean.Mix(Dirty, Math.Clamp(mask[x, y], 0, 1)), Light: 0);
+                var first = mesh.AddVertex(Corner(x, y), -Vector3.UnitZ, finish);
+                mesh.AddVertex(Corner(x + 1, y), -Vector3.UnitZ, finish);
+                mesh.AddVertex(Corner(x + 1, y + 1), -Vector3.UnitZ, finish);
+                mesh.AddVertex(Corner(x, y + 1), -Vector3.UnitZ, finish);
+                mesh.FillRing(first, 4);
+            }
+        }
+
+        Vector3 Corner(int x, int y) => new((float)x / width - 0.5f, (float)y / height - 0.5f, 0);
+    });
 
     private void OnDrag()
     {
@@ -116,6 +155,7 @@ public class DrawableSurface(Camera camera, float[,] brushTex) : SceneObject, IP
             Stamp(mask, Vector2.Lerp(from, to, (float)i / stamps));
 
         Stamp(mask, to);
+        isMaskChanged = true;
         if (isCheck && dirtBaked is not null)
             Stamp(dirtBaked, to);
     }
