@@ -130,6 +130,27 @@ public sealed class MainRoadTests : ScreenJourney
     }
 
     [Theory]
+    [InlineData("close")]
+    [InlineData("move")]
+    public void AClosedBlockerForgetsItsPendingHoldsSoThatTheNextHoldClosesItAgain(string closing)
+    {
+        Enter();
+        List<string> ran = [];
+        CanvasBlockage.Show().BlockTilTime(0.3f, () => ran.Add("abandoned"));
+        if (closing == "close")
+            CanvasBlockage.Hide();
+        else
+            GrandManager.ins.InToGame();
+        Game.Wait(1);
+
+        CanvasBlockage.Show().BlockTilTime(0.3f, () => ran.Add("later"));
+        Game.Wait(0.5);
+
+        Assert.Equal(["later"], ran);
+        Assert.False(Game.IsOpen<CanvasBlockage>());
+    }
+
+    [Theory]
     [InlineData(100, 11, 9)]
     [InlineData(5, 5, 1)]
     public void ACoinFlightCreditsAllItsGoldInShares(int amount, int firstShare, int steps)
