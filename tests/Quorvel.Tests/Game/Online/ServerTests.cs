@@ -3,6 +3,7 @@ using Quorvel.Game.Core;
 using Quorvel.Game.Events;
 using Quorvel.Game.Online;
 using Quorvel.Game.Screens;
+using Quorvel.Services;
 using Quorvel.Tools;
 
 namespace Quorvel.Tests.Online;
@@ -142,6 +143,25 @@ public sealed class ServerTests : Journey
 
         Assert.Equal(45, LevelDataFragment.cur.gameData.level);
         Assert.True(DailyLoginDataFragment.cur.GetCurrentDayIndex() >= 0);
+    }
+
+    [Theory]
+    [InlineData(1, 2.9, "")]
+    [InlineData(1, 3.1, "failed")]
+    [InlineData(0.5, 5.9, "")]
+    [InlineData(0.5, 6.1, "failed")]
+    [InlineData(0, 20, "")]
+    public void ARequestIsGivenUpAfterThreeSecondsOfGameTime(float scale, double seconds, string outcome)
+    {
+        Start(level: 0);
+        Game.Services.Router.Conduct = Conduct.Silent;
+        GameTime.Scale = scale;
+        var heard = "";
+        RukoServerApi.ins.SendWebRequest(new WebRequestM("{}", _ => heard = "answered", _ => heard = "failed"));
+
+        Game.Wait(seconds);
+
+        Assert.Equal(outcome, heard);
     }
 
     [Fact]
