@@ -86,5 +86,25 @@ public sealed class HomeTests : ScreenJourney
         Assert.Equal((true, true), (login.IsShowing, spin.IsShowing));
     }
 
+    [Theory]
+    [InlineData(11.9, false)]
+    [InlineData(12.1, true)]
+    public void TheSpinBadgeComesBackForAnAdvertisementTwelveHoursAfterTheLastSpin(double hours, bool isBack)
+    {
+        Start(PlainLevel).SettleAtHome();
+        var spin = Badge<NoffSpin>();
+        (SpinDataFragment.cur.gameData.isAdsAble, SpinDataFragment.cur.gameData.levelPassedNum) = (false, 0);
+        SpinDataFragment.cur.MarkTime();
+        NoffSpin.UpdateNoffStatic();
+        Game.Wait(2);
+        Assert.False(spin.IsShowing);
+
+        Game.Clock.Advance(TimeSpan.FromHours(hours));
+        Game.Wait(2);
+
+        Assert.Equal(isBack, spin.IsShowing);
+        Assert.Equal(isBack, spin.FindAll<Image>().Any(image => image is { Sprite: "icons/ad", IsActive: true }));
+    }
+
     private static T Badge<T>() => CanvasHome.cur.FindAll<T>().Single();
 }
