@@ -1,4 +1,5 @@
 using Quorvel.Game.Core;
+using Quorvel.Game.Monetisation;
 using Quorvel.Game.Screens;
 using Quorvel.Tools;
 
@@ -25,6 +26,8 @@ public sealed class DebugPanelTests : ScreenJourney
 
         Assert.Equal(unlocks, Game.TryFind(Panel) is not null);
         Assert.Equal(unlocks ? 0 : 1, GameTime.Scale);
+        var hud = UIManager.ins.GetUICanvas<CanvasGamePlay>();
+        Assert.Equal((unlocks, unlocks), (AdsManager.Ins.isForceMaxCreativeDebug, hud.Parent != UIManager.ins.uiCanvasParent));
     }
 
     [Fact]
