@@ -100,6 +100,35 @@ public sealed class MechanicsTests : BoardTest
     }
 
     [Fact]
+    public void ABlockerStopsASlideVehicleAndNeitherMovesNorRocks()
+    {
+        Park('r', -4);
+        Level.busSlideDataList = Colours("rrrrrrrr").ConvertAll(color => new SlideBusData { color = color });
+        Begin();
+        var (slide, rider) = (BusSlide.cur, BusSlide.cur.busList[0]);
+        var blocker = JunkPile.ins.AddProp(new BusBlocker(BusType.Bus)
+        {
+            Position = new Vector3(0, 0, -11),
+            Rotation = Rotations.FromYaw(Right),
+            Scale = JunkPile.ins.ScaleFactor,
+        });
+        var (place, turn) = (blocker.Position, blocker.Look.Body.Rotation);
+
+        Game.Until(() => MathF.Abs(rider.Position.X) < 0.2f);
+        Game.Tap(rider);
+        var hasStirred = false;
+        Game.Until(() =>
+        {
+            hasStirred |= blocker.Position != place || blocker.Look.Body.Rotation != turn;
+            return slide.IsPlatformMoving;
+        });
+
+        Assert.False(hasStirred);
+        Assert.True(rider.IsSlideBus && rider.Parent != JunkPile.ins);
+        Assert.Equal(8, slide.RemainNum);
+    }
+
+    [Fact]
     public void ADoubleDeckerFillsItsLowerDeckAndThenItsUpper()
     {
         Park('r', 0, size: BusType.Bus);
