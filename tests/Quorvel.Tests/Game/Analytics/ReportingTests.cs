@@ -49,19 +49,20 @@ public sealed class ReportingTests : Journey
         Assert.Single(Reported("group_5"));
     }
 
-    [Fact]
-    public void OnlyTheFirstTwoLaunchesCheckIn()
+    // A launch counts from its start, even one too short to check in.
+    [Theory]
+    [InlineData(new[] { 240, 70, 70 }, new[] { "'session 1','minutes':1", "'session 1','minutes':3", "'session 2','minutes':1" })]
+    [InlineData(new[] { 30, 70, 70 }, new[] { "'session 2','minutes':1" })]
+    public void OnlyTheFirstTwoLaunchesCheckIn(int[] launches, string[] checkIns)
     {
         Start();
-        foreach (var seconds in (int[])[240, 70, 70])
+        foreach (var seconds in launches)
         {
             Game.Wait(seconds);
             Game.Restart();
         }
 
-        Assert.Equal(
-            ["'session 1','minutes':1", "'session 1','minutes':3", "'session 2','minutes':1"],
-            Events().Where(line => line.StartsWith("checkin")).Select(line => line[19..42]));
+        Assert.Equal(checkIns, Events().Where(line => line.StartsWith("checkin")).Select(line => line[19..42]));
     }
 
     [Theory]
