@@ -23,7 +23,6 @@ public sealed partial class CanvasGamePlay
     private readonly HardLevelBanner superHardBanner;
     private readonly Toast notice;
     private readonly Shape darkPanel;
-    private readonly Label spotlightText;
     private readonly Canvas handCanvas;
     private readonly Hand hand;
     private readonly Canvas blockAllInput;
@@ -51,7 +50,6 @@ public sealed partial class CanvasGamePlay
         notice = Add(new Toast(860, 124, rise: 120, holdSeconds: 1.24f));
 
         darkPanel = this.AddCover(new ShapeStyle(Colour.Hex(0x0E0C2C))).Off();
-        spotlightText = darkPanel.AddLabel(default, Lettering.White(56), 960).At(0, 210);
         handCanvas = Add(new Canvas("Pointer") { IsGhost = true });
         hand = handCanvas.Add(new Hand());
         boosterImage = handCanvas.AddImage("", 260).Off();

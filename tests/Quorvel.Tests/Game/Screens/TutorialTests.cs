@@ -75,8 +75,11 @@ public sealed class TutorialTests : ScreenJourney
         TransportCenter.cur.IsGamePlaying = true;
         Game.Tap(onTarget);
         Assert.True(target.IsStayOnBusZone);
+        Assert.NotNull(Game.TryFind("Pointer/Hand"));
 
         Game.Tap("Boosters/Clear");
+        Game.Step();
+        Assert.Null(Game.TryFind("Pointer/Hand"));
         Game.Tap(CameraCon.ins.cam.ToCanvas(Vehicles.First(vehicle => vehicle != target).Position).XY());
         Game.Wait(1);
         Assert.NotEqual(camera, CameraCon.ins.Position);
@@ -180,6 +183,7 @@ public sealed class TutorialTests : ScreenJourney
         Game.Tap("Claim");
         Game.Until(() => Game.CanTap($"Boosters/{booster}"));
         Assert.NotEqual(camera, CameraCon.ins.Position);
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("try it"));
         return camera;
     }
 }
