@@ -17,10 +17,9 @@ public sealed partial class CanvasGamePlay
 
     public void UnlockBooster(int flag)
     {
-        UIManager.ins.CloseAllUI<CanvasGamePlay>();
+        // The fire truck's countdown stays as it is: opened again, it would hide its badge, and the board starts it only once.
+        UIManager.ins.CloseAllUI<CanvasGamePlay, CanvasSpecialCarIngameNoff>();
         UIManager.ins.OpenUI<CanvasFloatingStuff>();
-        if (ParkingLot.cur.IsSpecialCarPresent)
-            UIManager.ins.OpenUI<CanvasSpecialCarIngameNoff>();
 
         CanvasBlockage.Show().BlockTilTime(FlyInHoldSeconds);
         StartRoutine(FlyIn(Booster.All[flag]));

@@ -1,5 +1,6 @@
 using Quorvel.Game.Board;
 using Quorvel.Game.Core;
+using Quorvel.Game.Monetisation;
 using Quorvel.Game.Screens;
 using Quorvel.Tools;
 
@@ -155,6 +156,27 @@ public sealed class TutorialTests : ScreenJourney
 
         VoidEventChannelSO.Of(VoidEventType.ShutDownFiretruck).RaiseEvent();
         Assert.False(Game.TryUntil(() => !TransportCenter.cur.IsGamePlaying, seconds: 20));
+    }
+
+    [Fact]
+    public void ABoosterThatUnlocksDuringTheFireTrucksCountdownLeavesItRunning()
+    {
+        const int FireTruckLevel = 19;
+        Prepare(new DriverOptions { Level = FireTruckLevel })
+            .SetRemote(nameof(AdsManager.VipBUsTutLevel), $"{FireTruckLevel}");
+        Game.Start().EnterLevel();
+        var countdown = Game.UntilOpen<CanvasSpecialCarIngameNoff>();
+        Game.UntilOpen<CanvasEmergencyBooster>();
+        Game.Until(() => TransportCenter.cur.IsGamePlaying);
+        VoidEventChannelSO.Of(VoidEventType.TriggerFiretruck).RaiseEvent();
+        Game.Wait(2.5);
+
+        Game.Tap("Claim");
+        Game.Until(() => Game.CanTap("Boosters/Clear"));
+        var left = countdown.currentTime;
+        Game.Wait(2);
+        Assert.True(Game.TryFind("Timer") is not null && left < 13, $"{left}s left, shown {countdown.IsOpening()}");
+        Assert.Equal(left - 2, countdown.currentTime);
     }
 
     private static void EnterAgain(int level)
