@@ -11,7 +11,6 @@ public sealed partial class CanvasGamePlay
 
     /// <summary>Several lines of passengers reach further up the picture, so the level's number makes room.</summary>
     private const float AdaptScale = 0.9f, AdaptRise = 10;
-    private const float NoticeDrop = 130;
 
     private readonly Widget levelHolder;
     private readonly Shape levelPill;

@@ -103,6 +103,11 @@ public sealed class TutorialTests : ScreenJourney
             Assert.True(CanvasSpecialCarTut.IsOpen, $"level {level}");
             titles.Add(((Label)Game.Find("CanvasSpecialCarTut/Label")).Text);
 
+            // The card lies over the empty slots, and so hides none of the vehicles, the one under the hand least of all.
+            Game.Step();
+            var card = ((Widget)Game.Find("CanvasSpecialCarTut/TipCard")).CanvasRect;
+            Assert.DoesNotContain(Vehicles, vehicle => card.Contains(CameraCon.ins.cam.ToCanvas(vehicle.Position).XY()));
+
             Game.Until(() => TransportCenter.cur.IsGamePlaying && BoardPlayer.FreeVehicles.Exists(Game.CanTap));
             Game.Tap(BoardPlayer.FreeVehicles.First(Game.CanTap));
             Game.Wait(0.5);
