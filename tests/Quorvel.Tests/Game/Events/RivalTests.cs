@@ -56,6 +56,27 @@ public sealed class RivalTests : EventJourney
         }
     }
 
+    [Fact]
+    public void AChestFrameRunsItsCompletionOnceItHasFadedOutAndClosed()
+    {
+        StartOn(Wednesday);
+        var frame = UIManager.ins.OpenUI<FrameClaimChest>();
+        List<bool> isOpenAtCompletion = [];
+        frame.callBack = () => isOpenAtCompletion.Add(UIManager.ins.IsUICanvasOpened<FrameClaimChest>());
+        frame.SetReward([new RewardChestBundle(RewardChestType.swapCar, 1)], ChestLook.First, _ngoaiHome: false);
+
+        foreach (var seconds in (double[])[1, 3])
+        {
+            Game.Wait(seconds);
+            Game.Tap(Vector2.Zero);
+        }
+
+        Game.Wait(0.3);
+        Assert.Empty(isOpenAtCompletion);
+        Game.Wait(0.3);
+        Assert.Equal([false], isOpenAtCompletion);
+    }
+
     [Theory]
     [InlineData("2026-03-04 11:00")]
     [InlineData("2026-03-06 10:00")]
