@@ -1,17 +1,24 @@
 namespace Quorvel.Engine;
 
 /// <summary>
-/// A channel of sound with a switch. Switching it off ends what it plays, and switching it on restarts nothing.
+/// A channel of sound with a switch. Switching it off ends its clip, and switching it on restarts nothing.
 /// </summary>
 public sealed class AudioSource
 {
+    /// <summary>Whether <see cref="Play"/> started a clip that has not been stopped.</summary>
+    private bool isPlaying;
+
+    /// <summary>
+    /// Switching it off ends what <see cref="Play"/> started. A one-shot already sounding is short and runs out, so that the
+    /// click of the tap that switches sound off is heard.
+    /// </summary>
     public bool IsOn
     {
         get;
         set
         {
             field = value;
-            if (!value)
+            if (!value && isPlaying)
                 Stop();
         }
     } = true;
@@ -30,7 +37,10 @@ public sealed class AudioSource
     {
         Stop();
         if (IsOn && Clip is not null)
+        {
             Output.Play(this, Clip, Volume, Loops);
+            isPlaying = true;
+        }
     }
 
     /// <summary>Plays a clip once, over whatever is playing.</summary>
@@ -40,5 +50,10 @@ public sealed class AudioSource
             Output.Play(this, clip, Volume * volume, loops: false);
     }
 
-    public void Stop() => Output.Stop(this);
+    /// <summary>Ends everything that it plays, one-shots too.</summary>
+    public void Stop()
+    {
+        Output.Stop(this);
+        isPlaying = false;
+    }
 }

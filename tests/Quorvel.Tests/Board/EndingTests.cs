@@ -102,6 +102,36 @@ public sealed class EndingTests : BoardTest
         AssertLost("OUT OF SLOT");
     }
 
+    [Theory]
+    [InlineData("rbgy", MapType.SingleLine)]
+    [InlineData("rbgy", MapType.DoubleLine)]
+    [InlineData("rbgy", MapType.TripleLine)]
+    [InlineData("rbgypk", MapType.SingleLine)]
+    [InlineData("rbgypk", MapType.TripleLine)]
+    public void VehiclesThatFillTogetherAllLeaveBeforeTheVictory(string colours, MapType layout)
+    {
+        const float FarewellSeconds = 2.48f, Frame = 1 / 60f;
+
+        Level.mapType = layout;
+
+        // The colours take turns, so each vehicle's last passenger is among the last to board. The last vehicle's colour
+        // heads the line, so nobody boards until every vehicle stands in a slot.
+        ParkRow(colours);
+        Begin(string.Concat(Enumerable.Repeat(colours[^1] + colours[..^1], 4)));
+        for (var i = 4; i < colours.Length; i++)
+            Lot.UnlockPossibleAdsParkSlot();
+        Send([.. Enumerable.Range(0, colours.Length - 1)]);
+
+        Tap(colours.Length - 1);
+        Game.Until(() => GrandManager.ins.BusOutNum == colours.Length || UIManager.ins.IsUICanvasOpened<CanvasVictory>());
+        var lastDeparture = GameTime.Now;
+        Game.UntilOpen<CanvasVictory>();
+
+        Assert.Equal((colours.Length * 4, colours.Length), (GrandManager.ins.MinionOutNum, GrandManager.ins.BusOutNum));
+        Assert.All(Lot.parkSlots, slot => Assert.Null(slot.AssignedBus));
+        Assert.InRange(GameTime.Now - lastDeparture, FarewellSeconds, FarewellSeconds + 2 * Frame);
+    }
+
     [Fact]
     public void TheRatingLevelAsksForAReviewOnItsFirstWinOnly()
     {

@@ -73,6 +73,9 @@ public sealed partial class TransportCenter
 
     private static bool IsStuck(ParkSlot slot) => slot.IsBusArrive && slot.AssignedBus?.IsEmptySeat() != false;
 
+    private static bool IsAboutToLeave(ParkSlot slot) =>
+        slot.AssignedBus is { } bus && (!bus.IsEmptySeat() || bus.currentMinions.Exists(minion => !minion.IsOnBoard));
+
     private static bool IsEverySlotStuck() => Array.TrueForAll(Lot.parkSlots, slot => slot.IsAdsSlot || IsStuck(slot));
 
     // A free slot is no help with nothing left to park in it, as when an upper deck's passenger stands before the lower's.
@@ -112,7 +115,8 @@ public sealed partial class TransportCenter
     {
         const float FarewellSeconds = 2.48f;
 
-        yield return Wait.While(() => IsBusLeaving);
+        // The last passengers may still be running to vehicles that have yet to ask to leave: every one leaves first.
+        yield return Wait.Until(() => !IsBusLeaving && !Array.Exists(Lot.parkSlots, IsAboutToLeave));
         yield return Yielders.Get(FarewellSeconds);
         if (PuzzleBoard.Level == AdsManager.Ins.RatingLevel && OneTimeFlags.TrySet(RatingKey))
             yield return Wait.For(AskForRating());

@@ -60,6 +60,10 @@ public sealed class UIManager : SingleTons<UIManager>
     /// <summary>Closes every screen but those of one class.</summary>
     public void CloseAllUI<T>() where T : UICanvasPrime => CloseAll(screen => screen is not T);
 
+    /// <summary>Closes every screen but those of two classes.</summary>
+    public void CloseAllUI<T, TAlso>() where T : UICanvasPrime where TAlso : UICanvasPrime =>
+        CloseAll(screen => screen is not (T or TAlso));
+
     internal void Forget(UICanvasPrime screen) => uiCanvasList.Remove(screen.GetType());
 
     // The walk is over a copy, as closing may take a screen out of the table.

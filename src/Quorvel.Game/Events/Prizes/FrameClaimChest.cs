@@ -60,8 +60,14 @@ public sealed class FrameClaimChest : UICanvasPrime
         yield return Wait.For(prompt.AwaitTap());
 
         title_trans.ScaleTo(0, 0.3f).Eased(Ease.InBack);
-        img_bg.FadeTo(0, FadeSeconds).Then(Close);
+        img_bg.FadeTo(0, FadeSeconds).Then(CloseAndComplete);
         icons.SendAway(prizes, isToPlay: ngoaiHome);
+    }
+
+    // The caller's screen comes back only once the frame has gone.
+    private void CloseAndComplete()
+    {
+        Close();
         var done = callBack;
         callBack = null;
         done?.Invoke();

@@ -7,7 +7,7 @@ public sealed partial class CanvasCarGrand : RivalScreen
 {
     private static readonly string[] PlaceNames = ["first", "second", "third"];
 
-    private Routine? matchmaking;
+    private Routine? layout, matchmaking;
     private int playerPlace;
 
     protected override IRivalEvent Event => Race;
@@ -25,14 +25,11 @@ public sealed partial class CanvasCarGrand : RivalScreen
             raceStatus = RaceStatus.PlayerWin;
 
         ShowPanels();
-        obj_buttonClose.IsOn = raceStatus != RaceStatus.PlayerWin || !data.startedRace;
+        obj_buttonClose.IsOn = !data.chuaNhanThuong;
         Stages.Show(data.raceIndex);
         matchmaking?.Stop();
-        LayOutLanes();
-        if (raceStatus == RaceStatus.PlayerLose)
-            BotWin(data.top3);
-        else if (raceStatus == RaceStatus.PlayerWin)
-            PlayerWin();
+        layout?.Stop();
+        layout = StartRoutine(LayOutLanes(raceStatus));
     }
 
     public override void Btn_Start()
@@ -80,16 +77,24 @@ public sealed partial class CanvasCarGrand : RivalScreen
 
     protected override void OnClickEnded() => Btn_ClosePopupEnded();
 
-    private void LayOutLanes()
+    // The lanes are laid out a frame late, and the matchmaking waits a frame more, so that it starts from the new layout.
+    private IEnumerable<Wait> LayOutLanes(RaceStatus raceStatus)
     {
         var leaders = Race.Contestants.OrderByDescending(driver => driver.score).ToList();
+        yield return Wait.NextFrame;
         foreach (var (lane, driver) in Race.Contestants.Index())
             lineCarRaces[lane].SetUpPos(driver, leaders.IndexOf(driver), Race.PlaceOf(lane));
+
+        if (raceStatus == RaceStatus.PlayerLose)
+            BotWin(Race.gameData.top3);
+        else if (raceStatus == RaceStatus.PlayerWin)
+            PlayerWin();
     }
 
     // The rivals are made up on the spot; their cars roll in one by one as if they were being found.
     private IEnumerable<Wait> LineUp()
     {
+        yield return Wait.NextFrame;
         Array.ForEach(lineCarRaces, lane => lane.WaitInPaddock());
         foreach (var lane in lineCarRaces)
             yield return Wait.For(lane.DriveToStart());

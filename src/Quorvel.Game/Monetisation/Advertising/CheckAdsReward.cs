@@ -2,14 +2,21 @@ using Quorvel.Game.Theme;
 
 namespace Quorvel.Game.Monetisation;
 
-/// <summary>Keeps its rewarded-advertisement button dead, with its icon spinning, until an advertisement is ready.</summary>
+/// <summary>
+/// Keeps its rewarded-advertisement button dead and grey, with its icon spinning, until an advertisement is ready.
+/// </summary>
 public sealed class CheckAdsReward : Behaviour
 {
     private const float PollSeconds = 0.5f;
     private const float SpinSeconds = 2;
 
+    private static readonly Hue WaitingHue = Hue.Slate;
+
     private Tween? spin;
     private bool isRemoved;
+
+    /// <summary>The button's own colour, which it wears while an advertisement is ready.</summary>
+    private Hue? readyHue;
 
     private static bool IsAdReady =>
         (Outside.Current.Device.IsOnline && MaxManager.Ins.isRewardedVideoAvailable()) || AdsManager.Ins.isMkt;
@@ -45,16 +52,26 @@ public sealed class CheckAdsReward : Behaviour
         }
     }
 
+    // A button that cannot be brought up to date stays as it was, and the polling goes on.
     private void Apply(bool isAvailable)
     {
-        Button.IsLive = isAvailable;
-        spin?.Kill();
-        if (Button.Icon is not { } icon)
-            return;
+        try
+        {
+            readyHue ??= Button.Hue;
+            (Button.IsLive, Button.Hue) = (isAvailable, isAvailable ? readyHue : WaitingHue);
+            spin?.Kill();
+            if (Button.Icon is not { } icon)
+                return;
 
-        icon.Angle = 0;
-        if (!isAvailable)
-            spin =
-                Tween.Value(icon, 0, -360, SpinSeconds, angle => icon.Angle = angle).Eased(Ease.Linear).Repeated(Tween.Forever);
+            icon.Angle = 0;
+            if (!isAvailable)
+                spin = Tween.Value(icon, 0, -360, SpinSeconds, angle => icon.Angle = angle)
+                    .Eased(Ease.Linear)
+                    .Repeated(Tween.Forever);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Error: {exception.Message}");
+        }
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class CanvasIapShop : UICanvasPrime
     public override void Close()
     {
         IsOpen = false;
-        if (!UIManager.ins.IsUICanvasOpened<CanvasLose>())
+        // The defeat and the victory keep the counter raised for as long as they are open.
+        if (!UIManager.ins.IsUICanvasOpened<CanvasLose>() && !UIManager.ins.IsUICanvasOpened<CanvasVictory>())
             CanvasFloatingStuff.cur?.SetHighLightGold(false);
 
         panelMoveTween?.Kill();

@@ -11,7 +11,6 @@ public sealed partial class CanvasGamePlay
 
     /// <summary>Several lines of passengers reach further up the picture, so the level's number makes room.</summary>
     private const float AdaptScale = 0.9f, AdaptRise = 10;
-    private const float NoticeDrop = 130;
 
     private readonly Widget levelHolder;
     private readonly Shape levelPill;
@@ -23,7 +22,6 @@ public sealed partial class CanvasGamePlay
     private readonly HardLevelBanner superHardBanner;
     private readonly Toast notice;
     private readonly Shape darkPanel;
-    private readonly Label spotlightText;
     private readonly Canvas handCanvas;
     private readonly Hand hand;
     private readonly Canvas blockAllInput;
@@ -51,7 +49,6 @@ public sealed partial class CanvasGamePlay
         notice = Add(new Toast(860, 124, rise: 120, holdSeconds: 1.24f));
 
         darkPanel = this.AddCover(new ShapeStyle(Colour.Hex(0x0E0C2C))).Off();
-        spotlightText = darkPanel.AddLabel(default, Lettering.White(56), 960).At(0, 210);
         handCanvas = Add(new Canvas("Pointer") { IsGhost = true });
         hand = handCanvas.Add(new Hand());
         boosterImage = handCanvas.AddImage("", 260).Off();

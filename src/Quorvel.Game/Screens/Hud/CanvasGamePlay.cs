@@ -63,8 +63,8 @@ public sealed partial class CanvasGamePlay : UICanvasPrime
         notice.Hide();
         ResetCanvasSortOrderAndStuff();
 
-        // Below the road, so that a notice does not rise over the slots that it is about.
-        outOfSlotRootPos = new Vector2(0, LotLayout.OnRoadPoint.ToCanvasPosFromWorldPos(this).Y - NoticeDrop);
+        // A notice rises from the road, between the slots that it is about and the vehicles.
+        outOfSlotRootPos = new Vector2(0, LotLayout.OnRoadPoint.ToCanvasPosFromWorldPos(this).Y);
         ShowLevel(BusLevelSO.active);
     }
 

@@ -45,6 +45,7 @@ public sealed partial class CanvasVictory : UICanvasPrime
         CheckNoAdsOffer(isCheckOnOpen: true);
         DataManager.ins.LogComplete();
         ShowReward(GetReward());
+        CanvasFloatingStuff.cur.SetHighLightGold(true);
         AudioManager.ins.PlaySound(SoundType.Win);
         Advance();
         CheckNextButton();
@@ -53,7 +54,6 @@ public sealed partial class CanvasVictory : UICanvasPrime
         UIManager.ins.CloseUI<CanvasOfferRemoveAdsPack>();
         UIManager.ins.CloseUI<CanvasSetting>();
         UIManager.ins.CloseUI<CanvasEmergencyBooster>();
-        CanvasFloatingStuff.cur.SetHighLightGold(false);
         SpaceMissionDataFragment.cur.gameData.data_of_players[0].score++;
         CarRaceDataFragment.cur.gameData.data_of_players[0].score++;
 
@@ -61,7 +61,11 @@ public sealed partial class CanvasVictory : UICanvasPrime
         Timer.SchedulePro(this, CheerDelay, () => wellDoneAnim.Play(WellDoneBasic));
     }
 
-    protected override void OnCloseCanvas() => roulette.IsRunning = false;
+    protected override void OnCloseCanvas()
+    {
+        roulette.IsRunning = false;
+        CanvasFloatingStuff.cur.SetHighLightGold(false);
+    }
 
     private static void Advance()
     {

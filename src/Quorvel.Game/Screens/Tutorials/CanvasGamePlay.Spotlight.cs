@@ -17,10 +17,9 @@ public sealed partial class CanvasGamePlay
 
     public void UnlockBooster(int flag)
     {
-        UIManager.ins.CloseAllUI<CanvasGamePlay>();
+        // The fire truck's countdown stays as it is: opened again, it would hide its badge, and the board starts it only once.
+        UIManager.ins.CloseAllUI<CanvasGamePlay, CanvasSpecialCarIngameNoff>();
         UIManager.ins.OpenUI<CanvasFloatingStuff>();
-        if (ParkingLot.cur.IsSpecialCarPresent)
-            UIManager.ins.OpenUI<CanvasSpecialCarIngameNoff>();
 
         CanvasBlockage.Show().BlockTilTime(FlyInHoldSeconds);
         StartRoutine(FlyIn(Booster.All[flag]));
@@ -82,14 +81,17 @@ public sealed partial class CanvasGamePlay
         (button.WasTapped, button.SortingOrder, handCanvas.SortingOrder) = (false, ButtonOrder, HandOrder);
         vipBusUsageCanvas.SortingOrder = MarkerOrder;
         (darkPanel.Alpha, darkPanel.IsOn, blockAllInput.IsOn) = (0, true, true);
-        spotlightText.Show("hud.try_booster", Phrase.Of(booster.TitleTerm));
         hand.PointAt(button.CanvasPlace + new Vector2(20, 30));
         var lift = new Lift([.. ParkingLot.cur.WaitingMinions, .. vehicles]);
         yield return Wait.For(darkPanel.FadeTo(Darkness, BeatSeconds));
 
+        // A tap on Clear while the board is busy starts nothing, and the target would simply drive off: the hand stays on the
+        // button until Clear waits for its pick.
         blockAllInput.IsOn = false;
-        yield return booster == Booster.Clear ? Wait.For(AwaitPick(vehicles.Single())) : Wait.Until(() => button.WasTapped);
+        yield return Wait.Until(() => booster == Booster.Clear ? BusStation.cur.IsVipBus : button.WasTapped);
         hand.IsOn = false;
+        if (booster == Booster.Clear)
+            yield return Wait.For(AwaitPick(vehicles.Single()));
         yield return Wait.For(darkPanel.FadeTo(0, BeatSeconds));
 
         ResetCanvasSortOrderAndStuff();
@@ -101,12 +103,8 @@ public sealed partial class CanvasGamePlay
         CanvasBannerOff.CheckActive();
     }
 
-    // A tap on the button is not enough: while the board is busy it starts nothing, and the vehicle would simply drive off.
     private IEnumerable<Wait> AwaitPick(Bus target)
     {
-        yield return Wait.Until(() => BusStation.cur.IsVipBus);
-        spotlightText.Phrase = default;
-        hand.PointAt(target.Position.ToCanvasPosFromWorldPos(this));
         yield return Wait.Until(() => IsPressed(target));
         target.OnPointerDown();
         CheckBoosterButtonStatic(false);

@@ -6,16 +6,17 @@ public sealed class AudioTests : Journey, ISoundOutput
 {
     private readonly List<(AudioSource Source, string Clip)> playing = [];
 
+    // The click of the tap that turns sound off is still heard: it sounds before the switch, and runs out.
     [Theory]
-    [InlineData("Sound", "BGM")]
-    [InlineData("Music", "UIClick")]
-    public void ASwitchSilencesItsOwnSourceThroughARestartUntilItIsOnAgain(string setting, string stillHeard)
+    [InlineData("Sound", "BGM UIClick", "BGM")]
+    [InlineData("Music", "UIClick", "UIClick")]
+    public void ASwitchSilencesItsOwnSourceThroughARestartUntilItIsOnAgain(string setting, string onTap, string stillHeard)
     {
         Prepare(new DriverOptions { Level = 2 }).Sound = this;
         Game.Start();
         OpenSettings();
         Game.TapWhenReady($"CanvasSetting/{setting}");
-        Assert.Equal([stillHeard], Heard());
+        Assert.Equal(onTap.Split(' '), Heard());
 
         playing.Clear();
         Game.Restart();

@@ -34,6 +34,49 @@ public sealed class RivalTests : EventJourney
         Assert.Contains("race_1", Assert.Single(Reported("g_car_race_complete")));
     }
 
+    [Fact]
+    public void TheCarsOfANewRaceWaitInThePaddockForTheLanesAndThenRollInOneByOne()
+    {
+        const float Paddock = 500, Stagger = 0.5f;
+
+        StartOn(Wednesday);
+        Open<CanvasCarGrand>("Race");
+        var cars = Enumerable.Range(0, 5).Select(lane =>
+            Game.Find($"CanvasCarGrand/Lane{lane}").FindAll<Image>().Single(image => image.Sprite == $"race/car-{lane}")).ToList();
+        var start = cars[0].X;
+
+        Game.Tap("StartPanel/Go");
+        Game.Step();
+        Assert.All(cars, car => Assert.Equal(start - Paddock, car.X));
+        foreach (var (lane, car) in cars.Index())
+        {
+            Game.Wait(Stagger);
+            Assert.Equal(start, car.X, tolerance: 0.01);
+            Assert.All(cars.Skip(lane + 2), later => Assert.Equal(start - Paddock, later.X));
+        }
+    }
+
+    [Fact]
+    public void AChestFrameRunsItsCompletionOnceItHasFadedOutAndClosed()
+    {
+        StartOn(Wednesday);
+        var frame = UIManager.ins.OpenUI<FrameClaimChest>();
+        List<bool> isOpenAtCompletion = [];
+        frame.callBack = () => isOpenAtCompletion.Add(UIManager.ins.IsUICanvasOpened<FrameClaimChest>());
+        frame.SetReward([new RewardChestBundle(RewardChestType.swapCar, 1)], ChestLook.First, _ngoaiHome: false);
+
+        foreach (var seconds in (double[])[1, 3])
+        {
+            Game.Wait(seconds);
+            Game.Tap(Vector2.Zero);
+        }
+
+        Game.Wait(0.3);
+        Assert.Empty(isOpenAtCompletion);
+        Game.Wait(0.3);
+        Assert.Equal([false], isOpenAtCompletion);
+    }
+
     [Theory]
     [InlineData("2026-03-04 11:00")]
     [InlineData("2026-03-06 10:00")]

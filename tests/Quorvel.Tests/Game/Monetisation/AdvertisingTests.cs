@@ -1,4 +1,7 @@
+using Quorvel.Game.Core;
 using Quorvel.Game.Monetisation;
+using Quorvel.Game.Screens;
+using Quorvel.Game.Theme;
 using Quorvel.Services;
 using Quorvel.Tools;
 
@@ -85,6 +88,23 @@ public sealed class AdvertisingTests : Journey
         Game.Wait(65);
         Assert.True(MaxManager.Ins.isRewardedVideoAvailable() && Game.Services.AdNetwork.Rewarded.IsReady);
         Assert.Empty(Reported("ads_reward_fail"));
+    }
+
+    [Fact]
+    public void ARewardedButtonIsLiveAndOrangeExactlyWhileAnAdvertisementIsReady()
+    {
+        Start(level: 7).EnterLevel();
+        Game.Until(() => MaxManager.Ins.isRewardedVideoAvailable());
+        UIManager.ins.OpenUI<CanvasVictory>();
+        var bonus = (KitButton)Game.Find("CanvasVictory/Bonus");
+        Assert.Equal((false, Hue.Slate), (bonus.IsLive, bonus.Hue));
+
+        foreach (var isOnline in (bool[])[true, false, true])
+        {
+            Game.Device.IsOnline = isOnline;
+            Game.Wait(1.1);
+            Assert.Equal((isOnline, isOnline ? Hue.Orange : Hue.Slate), (bonus.IsLive, bonus.Hue));
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Quorvel.Game.Board;
 using Quorvel.Game.Core;
+using Quorvel.Game.Monetisation;
 using Quorvel.Game.Screens;
 using Quorvel.Tools;
 
@@ -75,8 +76,11 @@ public sealed class TutorialTests : ScreenJourney
         TransportCenter.cur.IsGamePlaying = true;
         Game.Tap(onTarget);
         Assert.True(target.IsStayOnBusZone);
+        Assert.NotNull(Game.TryFind("Pointer/Hand"));
 
         Game.Tap("Boosters/Clear");
+        Game.Step();
+        Assert.Null(Game.TryFind("Pointer/Hand"));
         Game.Tap(CameraCon.ins.cam.ToCanvas(Vehicles.First(vehicle => vehicle != target).Position).XY());
         Game.Wait(1);
         Assert.NotEqual(camera, CameraCon.ins.Position);
@@ -98,6 +102,11 @@ public sealed class TutorialTests : ScreenJourney
             EnterAgain(level);
             Assert.True(CanvasSpecialCarTut.IsOpen, $"level {level}");
             titles.Add(((Label)Game.Find("CanvasSpecialCarTut/Label")).Text);
+
+            // The card lies over the empty slots, and so hides none of the vehicles, the one under the hand least of all.
+            Game.Step();
+            var card = ((Widget)Game.Find("CanvasSpecialCarTut/TipCard")).CanvasRect;
+            Assert.DoesNotContain(Vehicles, vehicle => card.Contains(CameraCon.ins.cam.ToCanvas(vehicle.Position).XY()));
 
             Game.Until(() => TransportCenter.cur.IsGamePlaying && BoardPlayer.FreeVehicles.Exists(Game.CanTap));
             Game.Tap(BoardPlayer.FreeVehicles.First(Game.CanTap));
@@ -154,6 +163,27 @@ public sealed class TutorialTests : ScreenJourney
         Assert.False(Game.TryUntil(() => !TransportCenter.cur.IsGamePlaying, seconds: 20));
     }
 
+    [Fact]
+    public void ABoosterThatUnlocksDuringTheFireTrucksCountdownLeavesItRunning()
+    {
+        const int FireTruckLevel = 19;
+        Prepare(new DriverOptions { Level = FireTruckLevel })
+            .SetRemote(nameof(AdsManager.VipBUsTutLevel), $"{FireTruckLevel}");
+        Game.Start().EnterLevel();
+        var countdown = Game.UntilOpen<CanvasSpecialCarIngameNoff>();
+        Game.UntilOpen<CanvasEmergencyBooster>();
+        Game.Until(() => TransportCenter.cur.IsGamePlaying);
+        VoidEventChannelSO.Of(VoidEventType.TriggerFiretruck).RaiseEvent();
+        Game.Wait(2.5);
+
+        Game.Tap("Claim");
+        Game.Until(() => Game.CanTap("Boosters/Clear"));
+        var left = countdown.currentTime;
+        Game.Wait(2);
+        Assert.True(Game.TryFind("Timer") is not null && left < 13, $"{left}s left, shown {countdown.IsOpening()}");
+        Assert.Equal(left - 2, countdown.currentTime);
+    }
+
     private static void EnterAgain(int level)
     {
         LevelDataFragment.cur.gameData.level = level;
@@ -180,6 +210,7 @@ public sealed class TutorialTests : ScreenJourney
         Game.Tap("Claim");
         Game.Until(() => Game.CanTap($"Boosters/{booster}"));
         Assert.NotEqual(camera, CameraCon.ins.Position);
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("try it"));
         return camera;
     }
 }

@@ -1,5 +1,6 @@
 using Quorvel.Game.Board;
 using Quorvel.Game.Core;
+using Quorvel.Game.Monetisation;
 using Quorvel.Game.Screens;
 
 namespace Quorvel.Tests.Screens;
@@ -74,6 +75,23 @@ public sealed class VictoryTests : ScreenJourney
         Assert.True(Game.CanTap("CanvasVictory/Buy_ENJOY_PACK"));
         Game.Wait(1);
         Assert.True(Game.CanTap("CanvasVictory/Buy_SURPRISE_PACK"));
+    }
+
+    [Fact]
+    public void TheGoldCounterStandsAboveTheVictoryUntilItCloses()
+    {
+        Enter(PlainLevel);
+        UIManager.ins.OpenUI<CanvasIapShop>();
+        Game.Wait(0.5);
+        TransportCenter.cur.IsGamePlaying = false;
+        UIManager.ins.OpenUI<CanvasVictory>();
+        Game.Wait(0.5);
+        Assert.True(Game.CanTap("Counter/Gold"));
+
+        UIManager.ins.CloseUI<CanvasVictory>();
+        UIManager.ins.OpenUI<CanvasSetting>();
+        Game.Wait(0.5);
+        Assert.False(Game.CanTap("Counter/Gold"));
     }
 
     private void Win(int level)
