@@ -7,9 +7,9 @@ public sealed class Config
 {
     public static readonly Config cur = new();
 
-    /// <summary>A blocked vehicle that is nearer than this to its blocker only jerks back.</summary>
+    /// <summary>A blocked vehicle that is nearer than this to its blocker only jerks back, by the next distance.</summary>
     public readonly float closeDistanceBetweenBuses = 0.3f;
-    public readonly float bounceBackDistance = 0.14f;
+    public readonly float bounceBackDistance = 0.22f;
     public readonly float busMoveSpeed = 15;
     public readonly float minionMoveSpeed = 9;
     public readonly float minionQueueSegmentMoveTime = 0.116f;

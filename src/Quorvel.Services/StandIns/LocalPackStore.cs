@@ -30,7 +30,9 @@ public sealed class LocalPackStore : StandIn, IPackStore
         var card = new OutsideCard("Purchase");
         var popup = card.AddPopup("standin.purchase", 860, 780, hue: Hue.Navy);
         popup.Panel.AddImage("icons/shop", 190).At(-170, 150);
-        popup.Panel.AddLabel(Phrase.Literal(product.PriceText), Lettering.Gold(96), 380).At(140, 150);
+        // The price in the words of the buy buttons, so that the player sees the same figure twice.
+        var (first, second) = IAPPrime.SplitPrice(product.PriceText, product.CurrencyCode);
+        popup.Panel.AddLabel(Phrase.Literal($"{first} {second}"), Lettering.Gold(96), 380).At(140, 150);
         popup.Panel.AddLabel("standin.purchase_note", Lettering.Brown(44), 720, lines: 2).At(0, -45);
         popup.Panel.AddButton("Cancel", "standin.cancel", Hue.Red, () => card.Dismiss(() => ended(null)), 340).At(-185, -235);
         popup.Panel.AddButton("Buy", "standin.buy", Hue.Green, () => card.Dismiss(() => ended(product)), 340).At(185, -235);

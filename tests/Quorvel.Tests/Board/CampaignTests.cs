@@ -50,6 +50,20 @@ public sealed class CampaignTests : Journey
         Assert.DoesNotContain(recipes.Zip(recipes.Skip(1)), pair => pair.First.Shape == pair.Second.Shape);
     }
 
+    [Fact]
+    public void TheOpeningLevelsGrowByAFewVehiclesAtATime()
+    {
+        const int Opening = 30, MostNewPassengers = 48;
+        var largest = 0;
+        for (var index = 0; index < Opening; index++)
+        {
+            var path = Path.Combine(LevelsVerb.Repository, "content", "levels", $"{Campaign.FileOf(index)}.json");
+            var passengers = Json.Read<BusLevelSO>(File.ReadAllText(path)).totalMinionNum;
+            Assert.True(passengers <= largest + MostNewPassengers, $"Level {index} has {passengers} passengers after {largest}.");
+            largest = Math.Max(largest, passengers);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Rules))]
     public void TheCheckFailsABrokenLevelAndNamesTheRule(string rule)

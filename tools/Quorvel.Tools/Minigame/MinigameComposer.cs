@@ -17,7 +17,7 @@ public sealed record MinigameRecipe(int Vehicles, int Colours, float Decoys, int
 public sealed class MinigameComposer(RoadMap map, MinigameRecipe recipe, Dice dice)
 {
     public static readonly MinigameRecipe[] Recipes =
-        [new(13, 6, 0, 70), new(18, 7, 0.3f, 85), new(22, 7, 0.5f, 105), new(26, 8, 0.7f, 110), new(30, 8, 0.8f, 120)];
+        [new(11, 5, 0, 80), new(18, 7, 0.3f, 90), new(22, 7, 0.5f, 115), new(26, 8, 0.7f, 125), new(30, 8, 0.8f, 135)];
 
     private const float RowSpacing = 0.92f, Nudge = 0.23f, Gap = 0.1f;
 

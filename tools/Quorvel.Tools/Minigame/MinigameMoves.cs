@@ -36,11 +36,17 @@ public static class MinigameMoves
         }
 
         /// <summary>Sends the vehicles in the order of the level, until the play is decided; says whether it was won.</summary>
-        public bool PlayMinigame()
+        /// <param name="lookingSeconds">How long the player looks before each tap: at 0 it taps at once.</param>
+        public bool PlayMinigame(double lookingSeconds = 0)
         {
             game.Until(() => CountryPatrol.cur.IsGamePlaying, "the play to begin");
             while (CountryPatrol.cur.IsGamePlaying)
-                game.SendNextVehicle();
+            {
+                game.Wait(lookingSeconds);
+                if (CountryPatrol.cur.IsGamePlaying)
+                    game.SendNextVehicle();
+            }
+
             return HighwayPort.cur is { MainLine.IsEmpty: true, SubLine.IsEmpty: true };
         }
 

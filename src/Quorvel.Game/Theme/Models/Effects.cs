@@ -8,13 +8,13 @@ public static class Effects
     private static readonly Colour[] Party =
         [Yellow, Colour.Hex(0xFF5C7A), Colour.Hex(0x4FD6FF), Colour.Hex(0x7BE84A), Colour.Hex(0xC07BFF)];
 
-    /// <summary>Where two vehicles bump.</summary>
+    /// <summary>Where two vehicles bump: the one sign that a tap was blocked, so it is big and lasts a moment.</summary>
     public static ParticleStyle[] HitSpark =>
     [
-        new(Flash, Colour.White) { Burst = 1, Life = 0.22f, Size = 1.1f, Scatter = 0, Spin = 90 },
+        new(Flash, Colour.White) { Burst = 1, Life = 0.26f, Size = 1.25f, Scatter = 0, Spin = 90 },
         new(Star, Yellow, Orange)
         {
-            Burst = 7, Life = 0.5f, Size = 0.42f, Scatter = 0.9f, Drift = Up(2.4f), Gravity = 7, Spin = 400,
+            Burst = 10, Life = 0.6f, Size = 0.52f, Scatter = 1.1f, Drift = Up(2.6f), Gravity = 7, Spin = 400,
         },
     ];
 

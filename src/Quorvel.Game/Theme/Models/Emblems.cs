@@ -31,7 +31,7 @@ public static class Emblems
 
     public static Vector2[] Arrow(float length, float width)
     {
-        var (tip, neck, shaft) = (length / 2, length / 2 - width * 0.72f, width * 0.19f);
+        var (tip, neck, shaft) = (length / 2, length / 2 - width * 0.72f, width * 0.23f);
         return
         [
             new(0, tip), new(width / 2, neck), new(shaft, neck), new(shaft, -tip),

@@ -22,8 +22,10 @@ public sealed class EntryTests : MinigameJourney
         Assert.Equal(
             (1, 1, false), (Record.gameData.levelCompleted, Record.gameData.freePlayLeft, Game.CanTap("CanvasMinigame/Play")));
 
+        // Home looks at the new day a few seconds after midnight, and may bring up what a week away has earned.
         Game.Clock.Advance(TimeSpan.FromDays(7));
-        Game.Step();
+        Game.Wait(5);
+        Game.SettleAtHome(() => Game.CanTap("CanvasMinigame/Close"));
         Assert.Contains("Free plays: 1/3", Game.Texts);
         Game.Tap("CanvasMinigame/Close");
         Game.SettleAtHome().TapWhenReady("CanvasHome/Minigame");

@@ -81,9 +81,9 @@ public sealed class PlayTests : MinigameJourney
     }
 
     [Theory]
-    [InlineData("", 70)]
+    [InlineData("", 80)]
     [InlineData("45,50", 45)]
-    [InlineData("soon,50", 70)]
+    [InlineData("soon,50", 80)]
     public void TheCountdownTakesTheRemoteTimeAndStandsStillUnderTheSettings(string remote, int seconds)
     {
         OpenEntry();

@@ -113,6 +113,23 @@ public sealed class PackTests : Journey
     }
 
     [Fact]
+    public void ThePromptShowsThePriceAsTheButtonDoes()
+    {
+        Start(level: 12).SettleAtHome();
+        var button = UIManager.ins.OpenUI<CanvasIapShop>().FindAll<IAPButtonPro>().First(button => button.IsActive);
+        Game.Until(() => IAPPrime.ins.HasPrices);
+        Game.Step();
+        var price = Driver.TextOf(button.Caption).ReplaceLineEndings(" ");
+        int Shown() => Game.Texts.Count(text => text.ReplaceLineEndings(" ") == price);
+        var onButtons = Shown();
+        Game.Tap(button);
+        Game.Until(() => Game.CanTap("Purchase/Buy"));
+
+        Assert.Equal(onButtons + 1, Shown());
+        Answer("Cancel");
+    }
+
+    [Fact]
     public void EveryBoxOfTheShopCanBeBoughtAndThoseThatArePointlessThenGo()
     {
         Start(level: 12).SettleAtHome();

@@ -46,7 +46,7 @@ public static class CampaignPlan
     private const Mechanics NeedAGrid =
         Mechanics.Tunnels | Mechanics.Ropes | Mechanics.Slide | Mechanics.Vip | Mechanics.School | Mechanics.DoubleDeckers;
 
-    private static readonly (int Vehicles, int Colours)[] Opening = [(4, 2), (7, 3), (11, 3), (16, 4), (32, 4)];
+    private static readonly (int Vehicles, int Colours)[] Opening = [(4, 2), (8, 3), (13, 3), (23, 4), (30, 3)];
 
     public static IReadOnlyList<Recipe> Recipes { get; } = Plan();
 

@@ -12,6 +12,7 @@ public static class Tuning
     private const int FirstPlays = 6;
     private const int Plays = 20;
     private const int MostTries = 72;
+    private const int OpenLotTries = 32;
 
     /// <summary>The plan with the kept choices filled in.</summary>
     public static List<Recipe> Recipes(string repository)
@@ -45,6 +46,9 @@ public static class Tuning
     /// </summary>
     public static (Recipe Recipe, float Wins) Search(Recipe recipe, TestTrack track)
     {
+        if (recipe.Index == CampaignPlan.RefreshTutorial && OpenestWon(recipe, track) is { } open)
+            return (open, 1);
+
         var (least, most, pressure) = AimOf(recipe);
         var (best, bestMiss) = ((recipe, 0f), float.MaxValue);
         for (var variant = 0; variant < MostTries && bestMiss > 0; variant++)
@@ -72,6 +76,19 @@ public static class Tuning
 
         return best;
     }
+
+    /// <summary>
+    /// The Refresh tutorial needs a big lot early in the campaign, so it should be an easy one: without buses, and of the
+    /// variants that everybody wins, the one whose vehicles have the fewest blockers.
+    /// </summary>
+    private static Recipe? OpenestWon(Recipe recipe, TestTrack track) => Enumerable.Range(0, OpenLotTries)
+        .Select(variant => recipe with { Variant = variant, Pressure = -1 })
+        .Select(candidate => (Recipe: candidate, Level: LevelComposer.Compose(candidate)))
+        .OrderBy(pair => pair.Level.busPosDatas.Average(record => record.weight))
+        .FirstOrDefault(pair =>
+            LevelReport.Of(pair.Level, recipe.Index, track, Plays, randomPlays: 0) is { Broken: 0, CarefulRate: 1 }
+            && BeginnersRate(pair.Level, recipe.Index, track) == 1)
+        .Recipe;
 
     /// <summary>
     /// The levels that teach must also forgive somebody who just takes the nearest vehicle of the right colour.

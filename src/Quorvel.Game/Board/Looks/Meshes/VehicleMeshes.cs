@@ -8,6 +8,9 @@ internal static class VehicleMeshes
     private const float Unit = VehicleTemplate.Width;
     private const float UpperDeckSill = 0.9f;
 
+    // The arrow says which way a vehicle will drive, so it must read at any angle in a small window: broad, on a wide dark rim.
+    private const float ArrowWidth = 0.54f, ArrowRim = 0.08f;
+
     /// <summary>The whole vehicle; of a double-decker, the lower deck.</summary>
     public static Mesh Body(VehicleTemplate template, bool isOpen) => InWidths(("Body", template, isOpen), mesh =>
     {
@@ -82,7 +85,7 @@ internal static class VehicleMeshes
         else if (template.Model == VehicleModel.MultiDirection)
             AddTurntableArrow(mesh, length);
         else
-            mesh.Emblem(Emblems.Arrow(length, 0.52f), Coats.Chalk, Finish.PaintedDark, margin: 0.05f);
+            mesh.Emblem(Emblems.Arrow(length, ArrowWidth), Coats.Chalk, Finish.PaintedDark, ArrowRim);
     });
 
     public static Mesh Question() => InWidths("Question", mesh =>
@@ -104,9 +107,9 @@ internal static class VehicleMeshes
     {
         (VehicleModel.DoubleDecker, _) => (0, 1.1f),
         (VehicleModel.Ambulance or VehicleModel.FireTruck or VehicleModel.Military, _) => (-0.34f, 0.9f),
-        (VehicleModel.PoliceCar, _) => (0.04f, 0.62f),
+        (VehicleModel.PoliceCar, _) => (0.04f, 0.66f),
         (VehicleModel.VipProMax or VehicleModel.School, _) => (-0.25f, 1.15f),
-        (_, BusType.Car) => (-0.13f, 0.7f),
+        (_, BusType.Car) => (-0.13f, 0.76f),
         (_, BusType.Van) => (-0.16f, 1),
         _ => (-0.02f, 1.45f),
     };
@@ -154,6 +157,6 @@ internal static class VehicleMeshes
         using (mesh.At(0, 0, 0, scale: 1.12f))
             mesh.SwapArrows(Coats.Gold.Unlit(), Coats.Ink);
         using (mesh.At(0, 0.02f, 0))
-            mesh.Emblem(Emblems.Arrow(length, 0.46f), Coats.Chalk, Finish.PaintedDark, margin: 0.05f);
+            mesh.Emblem(Emblems.Arrow(length, ArrowWidth * 0.85f), Coats.Chalk, Finish.PaintedDark, ArrowRim);
     }
 }
