@@ -1,3 +1,5 @@
+using Quorvel.Desktop.Painting;
+using Quorvel.Game.Screens;
 using Quorvel.Services;
 
 namespace Quorvel.Desktop;
@@ -40,9 +42,10 @@ internal static class Launcher
 
     private static void Play(DataFolder folder, FolderLock folderLock, (int Width, int Height)? size, string? link)
     {
-        // The first picture loads the drawing libraries, which takes about as long as opening the window.
+        // Parsing the first pictures loads the drawing libraries, which takes about as long as opening the window.
         var content = new ContentFolder();
-        var drawingIcon = Task.Run(() => WindowIcon.Draw(content));
+        var sprites = new SpriteLibrary(content);
+        sprites.ParseEarly([WindowIcon.Sprite, .. CanvasLoading.Art]);
 
         using var window = new Window(size);
         using var log = new FileLog(folder);
@@ -56,13 +59,13 @@ internal static class Launcher
         using var store = new SqliteStore(folder, log);
         using var services = new LocalServices(folder, settings, store, device);
         using var loudspeaker = new Loudspeaker(log);
-        using var renderer = new FrameRenderer(window, content, settings.antialiasing);
+        using var renderer = new FrameRenderer(window, sprites, settings.antialiasing);
 
         var host = new Host { Log = log, Clock = TimeProvider.System, Content = content, Sound = loudspeaker.Output };
         var stage = services.StartGame(host, seed: Random.Shared.Next());
         stage.FrameEnded += store.Commit;
         _ = folderLock.ListenAsync(handed => Receive(handed, stage, device), log);
-        using (var icon = drawingIcon.GetAwaiter().GetResult())
+        using (var icon = WindowIcon.Draw(sprites))
             window.SetIcon(icon);
         new GameLoop(window, stage, renderer, loudspeaker, device).Run();
     }

@@ -18,10 +18,16 @@ public sealed class FrameRenderer : IDisposable
     private (SKSurface Surface, uint Framebuffer, Vector2 Size)? page;
 
     public FrameRenderer(Window window, IContent content, bool antialiasing = true)
+        : this(window, new SpriteLibrary(content), antialiasing)
+    {
+    }
+
+    /// <param name="sprites">Its own from now on.</param>
+    public FrameRenderer(Window window, SpriteLibrary sprites, bool antialiasing = true)
     {
         gl = window.Gl;
         scene = new SceneRenderer(gl, antialiasing);
-        Painter = new WidgetPainter(content);
+        Painter = new WidgetPainter(sprites);
 
         // Some loaders hand out an address for any name at all, and Skia would then call into an EGL that is not there.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : Window.FindFunction(name));
