@@ -45,7 +45,7 @@ public sealed class FrameRenderer : IDisposable
         var (stage, veil) = (Stage.Current, NearestHangingCanvas(widgets.Refresh()));
         DrawList.Collect(stage, veil?.SceneDistance);
         Wipe(framebuffer);
-        if (stage.Camera is not { } camera)
+        if (stage.Camera is not { } camera || IsSceneHidden(widgets, veil))
         {
             Paint(framebuffer, viewport, DrawList.World, int.MinValue, int.MaxValue);
             return;
@@ -66,6 +66,17 @@ public sealed class FrameRenderer : IDisposable
         Painter.Dispose();
         skia.Dispose();
         scene.Dispose();
+    }
+
+    private static bool IsSceneHidden(WidgetList widgets, Canvas? veil)
+    {
+        foreach (ref readonly var item in widgets.Items)
+        {
+            if (item is { Widget: Canvas { HidesScene: true } cover, Alpha: >= 1 } && !(veil?.SortingOrder >= cover.SortingOrder))
+                return true;
+        }
+
+        return false;
     }
 
     private static Canvas? NearestHangingCanvas(WidgetList widgets)

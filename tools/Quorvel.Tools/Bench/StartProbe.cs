@@ -1,12 +1,11 @@
 using System.Diagnostics;
 using Quorvel.Desktop;
-using Quorvel.Game.Screens;
 
 namespace Quorvel.Tools;
 
 /// <summary>
 /// Times start-up from outside. The baseline is the tool started again to open a bare window; the game is the published
-/// program on a fresh data folder, which has reached play when its log says so.
+/// program on a fresh data folder, which has reached play when its log says that the first playable frame is shown.
 /// </summary>
 internal static class StartProbe
 {
@@ -69,7 +68,7 @@ internal static class StartProbe
         var watch = Stopwatch.StartNew();
         while (!copy.HasExited && watch.Elapsed < Patience)
         {
-            if (File.Exists(log) && ReadShared(log).Contains(CanvasLoading.ReadyNote, StringComparison.Ordinal))
+            if (File.Exists(log) && ReadShared(log).Contains(GameLoop.PlayableNote, StringComparison.Ordinal))
                 return true;
             Thread.Sleep(1);
         }

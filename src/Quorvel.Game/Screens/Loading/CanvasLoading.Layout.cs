@@ -13,6 +13,7 @@ public sealed partial class CanvasLoading
     {
         (this.managers, this.world) = (managers, world);
         SortingOrder = Layers.Cover;
+        HidesScene = true;
         this.AddImage(Town, CanvasSpace.Width, CanvasSpace.Height).Solid();
         this.AddRays(1500).At(0, 470).Faded(0.5f);
         this.AddImage(Logo, 940, 420).At(0, 470).Pulsing(0.015f, 2.4f);

@@ -15,9 +15,6 @@ public sealed partial class CanvasLoading : UICanvasPrime
     private readonly Func<Scene> managers;
     private readonly Func<Scene> world;
 
-    /// <summary>What the log says once the game can be played; the benchmark waits for it.</summary>
-    public const string ReadyNote = "Ready to play";
-
     public static bool IsDoneLoading { get; private set; }
 
     protected override void OnCreate()
@@ -62,7 +59,6 @@ public sealed partial class CanvasLoading : UICanvasPrime
         Log.Guard(EnterGame);
         yield return Wait.NextFrame;
         IsDoneLoading = true;
-        Log.Debug(ReadyNote);
         Destroy();
     }
 
