@@ -49,8 +49,13 @@ public sealed class SpriteLibrary(IContent content) : IDisposable
 
     public void Dispose()
     {
-        foreach (var svg in parsing?.GetAwaiter().GetResult().Select(early => early.Svg) ?? [])
-            svg?.Dispose();
+        // Sprites parsed early and never asked for are this library's too; waiting on any one task never throws.
+        if (parsing is { } early && Task.WhenAny(early).Wait(Timeout.Infinite) && early.IsCompletedSuccessfully)
+        {
+            foreach (var (_, svg) in early.Result)
+                svg?.Dispose();
+        }
+
         foreach (var svg in parsed.Values)
             svg?.Dispose();
     }
