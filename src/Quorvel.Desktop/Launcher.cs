@@ -1,4 +1,5 @@
 using Quorvel.Desktop.Painting;
+using Quorvel.Game.Core;
 using Quorvel.Game.Screens;
 using Quorvel.Services;
 
@@ -42,20 +43,18 @@ internal static class Launcher
 
     private static void Play(DataFolder folder, FolderLock folderLock, (int Width, int Height)? size, string? link)
     {
-        // Parsing the first pictures loads the drawing libraries, which takes about as long as opening the window.
+        // Opening the window takes a while, and neither the first pictures nor the files need it: parsing the pictures
+        // loads the drawing libraries, and reading the settings loads the JSON mapper.
         var content = new ContentFolder();
         var sprites = new SpriteLibrary(content);
         sprites.ParseEarly([WindowIcon.Sprite, .. CanvasLoading.Art]);
+        var opening = Task.Run(() => OpenFiles(folder));
 
         using var window = new Window(size);
-        using var log = new FileLog(folder);
-        var settings = SettingsFile.Load(folder, warning =>
-        {
-            Console.Error.WriteLine(warning);
-            log.Write(LogLevel.Warning, warning);
-        });
+        var (openedLog, settings, deviceId) = opening.GetAwaiter().GetResult();
+        using var log = openedLog;
 
-        var device = new DesktopDevice(window, settings) { Id = folder.ReadDeviceId(log), LaunchLink = link };
+        var device = new DesktopDevice(window, settings) { Id = deviceId, LaunchLink = link };
         using var store = new SqliteStore(folder, log);
         using var services = new LocalServices(folder, settings, store, device);
         using var loudspeaker = new Loudspeaker(log);
@@ -68,6 +67,17 @@ internal static class Launcher
         using (var icon = WindowIcon.Draw(sprites))
             window.SetIcon(icon);
         new GameLoop(window, stage, renderer, loudspeaker, device).Run();
+    }
+
+    private static (FileLog Log, Settings Settings, string DeviceId) OpenFiles(DataFolder folder)
+    {
+        var log = new FileLog(folder);
+        var settings = SettingsFile.Load(folder, warning =>
+        {
+            Console.Error.WriteLine(warning);
+            log.Write(LogLevel.Warning, warning);
+        });
+        return (log, settings, folder.ReadDeviceId(log));
     }
 
     private static void Receive(string link, Stage stage, DesktopDevice device)
