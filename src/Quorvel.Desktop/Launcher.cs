@@ -1,3 +1,6 @@
+using Quorvel.Desktop.Painting;
+using Quorvel.Game.Core;
+using Quorvel.Game.Screens;
 using Quorvel.Services;
 
 namespace Quorvel.Desktop;
@@ -40,31 +43,41 @@ internal static class Launcher
 
     private static void Play(DataFolder folder, FolderLock folderLock, (int Width, int Height)? size, string? link)
     {
-        // The first picture loads the drawing libraries, which takes about as long as opening the window.
+        // Opening the window takes a while, and neither the first pictures nor the files need it: parsing the pictures
+        // loads the drawing libraries, and reading the settings loads the JSON mapper.
         var content = new ContentFolder();
-        var drawingIcon = Task.Run(() => WindowIcon.Draw(content));
+        var sprites = new SpriteLibrary(content);
+        sprites.ParseEarly([WindowIcon.Sprite, .. CanvasLoading.Art]);
+        var opening = Task.Run(() => OpenFiles(folder));
 
         using var window = new Window(size);
-        using var log = new FileLog(folder);
-        var settings = SettingsFile.Load(folder, warning =>
-        {
-            Console.Error.WriteLine(warning);
-            log.Write(LogLevel.Warning, warning);
-        });
+        var (openedLog, settings, deviceId) = opening.GetAwaiter().GetResult();
+        using var log = openedLog;
 
-        var device = new DesktopDevice(window, settings) { Id = folder.ReadDeviceId(log), LaunchLink = link };
+        var device = new DesktopDevice(window, settings) { Id = deviceId, LaunchLink = link };
         using var store = new SqliteStore(folder, log);
         using var services = new LocalServices(folder, settings, store, device);
         using var loudspeaker = new Loudspeaker(log);
-        using var renderer = new FrameRenderer(window, content, settings.antialiasing);
+        using var renderer = new FrameRenderer(window, sprites, settings.antialiasing);
 
         var host = new Host { Log = log, Clock = TimeProvider.System, Content = content, Sound = loudspeaker.Output };
         var stage = services.StartGame(host, seed: Random.Shared.Next());
         stage.FrameEnded += store.Commit;
         _ = folderLock.ListenAsync(handed => Receive(handed, stage, device), log);
-        using (var icon = drawingIcon.GetAwaiter().GetResult())
+        using (var icon = WindowIcon.Draw(sprites))
             window.SetIcon(icon);
         new GameLoop(window, stage, renderer, loudspeaker, device).Run();
+    }
+
+    private static (FileLog Log, Settings Settings, string DeviceId) OpenFiles(DataFolder folder)
+    {
+        var log = new FileLog(folder);
+        var settings = SettingsFile.Load(folder, warning =>
+        {
+            Console.Error.WriteLine(warning);
+            log.Write(LogLevel.Warning, warning);
+        });
+        return (log, settings, folder.ReadDeviceId(log));
     }
 
     private static void Receive(string link, Stage stage, DesktopDevice device)

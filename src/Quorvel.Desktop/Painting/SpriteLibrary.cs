@@ -3,22 +3,35 @@ using Svg.Skia;
 
 namespace Quorvel.Desktop.Painting;
 
-/// <summary>The SVG files of content/art, each parsed when it is first shown.</summary>
+/// <summary>The SVG files of content/art, each parsed when it is first shown, or earlier on another thread.</summary>
 public sealed class SpriteLibrary(IContent content) : IDisposable
 {
     private readonly Dictionary<string, SKSvg?> parsed = [];
+    private Task<(string Sprite, SKSvg? Svg)[]>? parsing;
+
+    /// <summary>
+    /// Starts parsing sprites on another thread while this one has other work, such as opening the window. The first
+    /// <see cref="Find"/> waits for them, so that no two parses ever run at once.
+    /// </summary>
+    public void ParseEarly(IEnumerable<string> sprites)
+    {
+        var wanted = sprites.ToList();
+        parsing = Task.Run(() => wanted.Select(sprite => (sprite, Parse(sprite))).ToArray());
+    }
 
     /// <summary>The sprite's drawing; null, and one warning, when there is no such sprite.</summary>
     public SKPicture? Find(string sprite)
     {
-        if (!parsed.TryGetValue(sprite, out var svg))
+        if (parsing is { } early)
         {
-            parsed[sprite] = svg = content.Read($"art/{sprite}.svg") is { } text ? SKSvg.CreateFromSvg(text) : null;
-            if (svg is null)
-                Log.Warning($"There is no sprite '{sprite}'.");
+            parsing = null;
+            foreach (var (name, svg) in early.GetAwaiter().GetResult())
+                Keep(name, svg);
         }
 
-        return svg?.Picture;
+        if (!parsed.TryGetValue(sprite, out var found))
+            Keep(sprite, found = Parse(sprite));
+        return found?.Picture;
     }
 
     /// <summary>Draws a sprite as large as fits in the middle of a box, or else stretched over all of it.</summary>
@@ -36,6 +49,13 @@ public sealed class SpriteLibrary(IContent content) : IDisposable
 
     public void Dispose()
     {
+        // Sprites parsed early and never asked for are this library's too; waiting on any one task never throws.
+        if (parsing is { } early && Task.WhenAny(early).Wait(Timeout.Infinite) && early.IsCompletedSuccessfully)
+        {
+            foreach (var (_, svg) in early.Result)
+                svg?.Dispose();
+        }
+
         foreach (var svg in parsed.Values)
             svg?.Dispose();
     }
@@ -44,5 +64,14 @@ public sealed class SpriteLibrary(IContent content) : IDisposable
     {
         var scale = Math.Min(box.Width / size.Width, box.Height / size.Height);
         return SKRect.Inflate(box, (size.Width * scale - box.Width) / 2, (size.Height * scale - box.Height) / 2);
+    }
+
+    private SKSvg? Parse(string sprite) => content.Read($"art/{sprite}.svg") is { } text ? SKSvg.CreateFromSvg(text) : null;
+
+    private void Keep(string sprite, SKSvg? svg)
+    {
+        parsed[sprite] = svg;
+        if (svg is null)
+            Log.Warning($"There is no sprite '{sprite}'.");
     }
 }

@@ -16,9 +16,10 @@ public sealed class WidgetPainter : IDisposable
     private readonly SpritePainter images;
     private readonly TextPainter texts;
 
-    public WidgetPainter(IContent content)
+    /// <param name="sprites">Its own from now on.</param>
+    public WidgetPainter(SpriteLibrary sprites)
     {
-        Sprites = new SpriteLibrary(content);
+        Sprites = sprites;
         shapes = new ShapePainter(rasters, brush);
         images = new SpritePainter(Sprites, rasters, brush);
         texts = new TextPainter(Fonts, Sprites, rasters, brush);

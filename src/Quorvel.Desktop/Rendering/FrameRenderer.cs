@@ -18,10 +18,16 @@ public sealed class FrameRenderer : IDisposable
     private (SKSurface Surface, uint Framebuffer, Vector2 Size)? page;
 
     public FrameRenderer(Window window, IContent content, bool antialiasing = true)
+        : this(window, new SpriteLibrary(content), antialiasing)
+    {
+    }
+
+    /// <param name="sprites">Its own from now on.</param>
+    public FrameRenderer(Window window, SpriteLibrary sprites, bool antialiasing = true)
     {
         gl = window.Gl;
         scene = new SceneRenderer(gl, antialiasing);
-        Painter = new WidgetPainter(content);
+        Painter = new WidgetPainter(sprites);
 
         // Some loaders hand out an address for any name at all, and Skia would then call into an EGL that is not there.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : Window.FindFunction(name));
@@ -39,7 +45,7 @@ public sealed class FrameRenderer : IDisposable
         var (stage, veil) = (Stage.Current, NearestHangingCanvas(widgets.Refresh()));
         DrawList.Collect(stage, veil?.SceneDistance);
         Wipe(framebuffer);
-        if (stage.Camera is not { } camera)
+        if (stage.Camera is not { } camera || IsSceneHidden(widgets, veil))
         {
             Paint(framebuffer, viewport, DrawList.World, int.MinValue, int.MaxValue);
             return;
@@ -60,6 +66,17 @@ public sealed class FrameRenderer : IDisposable
         Painter.Dispose();
         skia.Dispose();
         scene.Dispose();
+    }
+
+    private static bool IsSceneHidden(WidgetList widgets, Canvas? veil)
+    {
+        foreach (ref readonly var item in widgets.Items)
+        {
+            if (item is { Widget: Canvas { HidesScene: true } cover, Alpha: >= 1 } && !(veil?.SortingOrder >= cover.SortingOrder))
+                return true;
+        }
+
+        return false;
     }
 
     private static Canvas? NearestHangingCanvas(WidgetList widgets)

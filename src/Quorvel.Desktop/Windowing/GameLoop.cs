@@ -1,13 +1,18 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorvel.Game.Core;
+using Quorvel.Game.Screens;
 
 namespace Quorvel.Desktop;
 
 /// <summary>Steps and draws a stage until its window is closed or the process is told to end.</summary>
 internal sealed class GameLoop(Window window, Stage stage, FrameRenderer renderer, Loudspeaker loudspeaker, IDevice device)
 {
+    /// <summary>What the log says once the first frame after loading is on the screen; the benchmark waits for it.</summary>
+    public const string PlayableNote = "The first playable frame is shown.";
+
     private readonly WindowEvents events = new(window, stage);
+    private bool isPlayable;
 
     public void Run()
     {
@@ -39,6 +44,15 @@ internal sealed class GameLoop(Window window, Stage stage, FrameRenderer rendere
         WindowEvents.RequestQuit();
     }
 
+    private void NoteWhenPlayable()
+    {
+        if (isPlayable || !CanvasLoading.IsDoneLoading)
+            return;
+
+        isPlayable = true;
+        stage.Host.Log.Write(LogLevel.Debug, PlayableNote);
+    }
+
     private void Sleep()
     {
         loudspeaker.SetPaused(true);
@@ -52,6 +66,7 @@ internal sealed class GameLoop(Window window, Stage stage, FrameRenderer rendere
         const double Margin = 0.95;
         renderer.Draw(framebuffer: 0, window.Viewport);
         window.Present();
+        NoteWhenPlayable();
 
         var rate = device.TargetFrameRate > 0 ? device.TargetFrameRate : device.RefreshRate;
         var spare = TimeSpan.FromSeconds(Margin / rate) - Stopwatch.GetElapsedTime(frameStart);

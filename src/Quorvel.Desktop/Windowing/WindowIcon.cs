@@ -1,21 +1,21 @@
+using Quorvel.Desktop.Painting;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorvel.Desktop;
 
-/// <summary>The picture in the title bar. It needs neither a window nor a stage, so any thread may draw it.</summary>
+/// <summary>The picture in the title bar, drawn from the game's own sprite.</summary>
 internal static class WindowIcon
 {
-    private const string Sprite = "icons/app";
+    public const string Sprite = "icons/app";
+
     private const int Size = 128;
 
-    public static SKBitmap Draw(IContent content)
+    public static SKBitmap Draw(SpriteLibrary sprites)
     {
         var icon = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         canvas.Clear();
-        using var svg = content.Read($"art/{Sprite}.svg") is { } text ? SKSvg.CreateFromSvg(text) : null;
-        if (svg?.Picture is { } picture)
+        if (sprites.Find(Sprite) is { } picture)
         {
             canvas.Scale(Size / picture.CullRect.Width, Size / picture.CullRect.Height);
             canvas.DrawPicture(picture);

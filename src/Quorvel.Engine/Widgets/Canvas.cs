@@ -13,6 +13,12 @@ public class Canvas : Widget
     /// <summary>When set, it hangs in the 3D scene this far from the camera, and whatever is nearer is drawn over it.</summary>
     public float? SceneDistance { get; set; }
 
+    /// <summary>
+    /// Covers the whole picture with something opaque, so that while it shows fully, and nothing hangs in the scene in
+    /// front of it, the 3D scene need not be drawn.
+    /// </summary>
+    public bool HidesScene { get; set; }
+
     /// <summary>When false, a nested canvas stays in its parent's layer like any other widget.</summary>
     public bool OverridesSorting { get; set; } = true;
 }

@@ -95,4 +95,23 @@ public sealed class CampaignTests : Journey
             Game.UntilOpen<CanvasVictory>();
         }
     }
+
+    [Fact]
+    public void ALevelReadAheadIsPlayedOnlyWhileItIsStillTheOneToPlay()
+    {
+        Start();
+        var progress = LevelDataFragment.cur;
+        var (first, second) = (Campaign.ReadLevel(Campaign.FileOf(0)), Campaign.ReadLevel(Campaign.FileOf(1)));
+        Assert.NotEqual(first.busPosDatas.Count, second.busPosDatas.Count);
+
+        progress.ReadAhead();
+        progress.LoadLevel();
+        Assert.Equal(first.busPosDatas.Count, BusLevelSO.active!.busPosDatas.Count);
+
+        progress.gameData.level = 0;
+        progress.ReadAhead();
+        progress.gameData.level = 1;
+        progress.LoadLevel();
+        Assert.Equal(second.busPosDatas.Count, BusLevelSO.active!.busPosDatas.Count);
+    }
 }

@@ -1,60 +1,85 @@
 using System.Diagnostics;
 using Quorvel.Desktop;
-using Quorvel.Game.Screens;
 
 namespace Quorvel.Tools;
 
-/// <summary>Times start-up from outside: the tool starts itself again, and the copy says when it has got far enough.</summary>
+/// <summary>
+/// Times start-up from outside. The baseline is the tool started again to open a bare window; the game is the published
+/// program on a fresh data folder, which has reached play when its log says that the first playable frame is shown.
+/// </summary>
 internal static class StartProbe
 {
     public const string OptionName = "--probe";
 
     private const int Tries = 5;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    public enum Goal
+    /// <summary>The median milliseconds from starting a process until it has shown a bare window.</summary>
+    public static double TimeWindow() => Median(folder =>
     {
-        Window,
-        Play,
+        var start = OwnProgram.StartInfo($"bench {OptionName}");
+        start.WorkingDirectory = folder;
+        return start;
+    }, (copy, _) => copy.StandardOutput.ReadLine() is not null);
+
+    /// <summary>The median milliseconds from starting the published game until its first level can be played.</summary>
+    public static double TimePlay(string program) => Median(folder =>
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in (string[])["--data", folder, "--size", $"{LevelBench.Size.Width}x{LevelBench.Size.Height}"])
+            start.ArgumentList.Add(argument);
+        return start;
+    }, (copy, folder) => WaitForNote(copy, Path.Combine(folder, "logs", "quorvel.log")));
+
+    /// <summary>In the copy: opens a bare window, shows it, and says so.</summary>
+    public static int ShowWindow()
+    {
+        using var window = new Window(LevelBench.Size);
+        window.Present();
+        Console.WriteLine();
+        return 0;
     }
 
-    /// <summary>The median milliseconds from starting a process, on a fresh install, until it reaches the goal.</summary>
-    public static double Time(Goal goal) => Enumerable.Range(0, Tries).Select(_ => TimeOnce(goal)).Median();
+    private static double Median(Func<string, ProcessStartInfo> describe, Func<Process, string, bool> waitForGoal) =>
+        Enumerable.Range(0, Tries).Select(_ => TimeOnce(describe, waitForGoal)).Median();
 
-    /// <summary>In the copy: goes as far as the goal, the way that the real program does, and says so.</summary>
-    public static int Reach(Goal goal)
-    {
-        if (goal == Goal.Window)
-        {
-            using var window = new Window(LevelBench.Size);
-            window.Present();
-            Console.WriteLine();
-            return 0;
-        }
-
-        _ = Task.Run(async () =>
-        {
-            while (!CanvasLoading.IsDoneLoading)
-                await Task.Delay(1);
-            Console.WriteLine();
-        });
-        return Launcher.Run(Environment.CurrentDirectory, LevelBench.Size, link: null);
-    }
-
-    private static double TimeOnce(Goal goal)
+    private static double TimeOnce(Func<string, ProcessStartInfo> describe, Func<Process, string, bool> waitForGoal)
     {
         var folder = Directory.CreateTempSubdirectory("quorvel-");
-        var start = OwnProgram.StartInfo($"bench {OptionName} {goal}");
-        start.WorkingDirectory = folder.FullName;
+        var start = describe(folder.FullName);
         if (!LevelBench.HasDisplay)
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
 
         var watch = Stopwatch.StartNew();
         using var copy = Process.Start(start)!;
-        _ = copy.StandardOutput.ReadLine() ?? throw new DriverException($"The game ended before it reached {goal}.");
+        var isReached = waitForGoal(copy, folder.FullName);
         watch.Stop();
         copy.Kill();
         copy.WaitForExit();
         folder.Delete(recursive: true);
-        return watch.Elapsed.TotalMilliseconds;
+        return isReached ? watch.Elapsed.TotalMilliseconds : throw new DriverException($"{start.FileName} never got there.");
+    }
+
+    // The log is written through at once; reading it costs the game nothing that it would not pay anyway.
+    private static bool WaitForNote(Process copy, string log)
+    {
+        copy.BeginOutputReadLine();
+        copy.BeginErrorReadLine();
+        var watch = Stopwatch.StartNew();
+        while (!copy.HasExited && watch.Elapsed < Patience)
+        {
+            if (File.Exists(log) && ReadShared(log).Contains(GameLoop.PlayableNote, StringComparison.Ordinal))
+                return true;
+            Thread.Sleep(1);
+        }
+
+        return false;
+    }
+
+    private static string ReadShared(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 }

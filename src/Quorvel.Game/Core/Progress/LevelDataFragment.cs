@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Game.Analytics;
+using Quorvel.Game.Board;
 using Quorvel.Game.Events;
 using Quorvel.Game.Monetisation;
 
@@ -18,6 +19,7 @@ public sealed class LevelDataFragment : DataFragment<LevelDataFragment, LevelDat
     private const int PenaltyForLossWithBooster = 5;
 
     private SuperLevelPack superLevelPack = new();
+    private (string File, BusLevelSO Level)? readAhead;
 
     public Campaign Campaign { get; } = Content.Load<Campaign>("campaign.json");
 
@@ -56,7 +58,30 @@ public sealed class LevelDataFragment : DataFragment<LevelDataFragment, LevelDat
         var rootIndex => CheckLevelOverriden(rootIndex),
     };
 
-    public void LoadLevel() => Campaign.ReadLevel(ChooseLevelFile()).LoadLevel();
+    public void LoadLevel()
+    {
+        var file = ChooseLevelFile();
+        var level = readAhead is { } early && early.File == file ? early.Level : Campaign.ReadLevel(file);
+        readAhead = null;
+        level.LoadLevel();
+    }
+
+    /// <summary>
+    /// Reads the level that entering would load now, while start-up waits for the loading bar anyway. Levels are never
+    /// changed, so the next entry uses it if it is still the one to play; a file that cannot be read is left to it.
+    /// </summary>
+    public void ReadAhead()
+    {
+        var file = ChooseLevelFile();
+        try
+        {
+            readAhead = (file, Campaign.ReadLevel(file));
+        }
+        catch (InvalidDataException)
+        {
+            readAhead = null;
+        }
+    }
 
     public void AscendLevel()
     {

@@ -72,6 +72,7 @@ public sealed partial class CanvasLoading : UICanvasPrime
         creep.Kill();
         FillUp(LastFillSeconds).Eased(Ease.InSine);
         var load = new SceneLoad(world());
+        Timer.Schedule(this, 0, LevelDataFragment.cur.ReadAhead);
         yield return Wait.Until(() => fill.Fill > 0.99f);
 
         load.Release();
