@@ -1,5 +1,6 @@
 using Quorvel.Game.Board;
 using Quorvel.Game.Core;
+using Quorvel.Tools;
 
 namespace Quorvel.Tests.Board;
 
@@ -171,6 +172,22 @@ public sealed class BoosterTests : BoardTest
 
         Assert.Equal((passengers, passengers), (Lot.MinionsLeft, Waiting.Count));
         Assert.DoesNotContain(TransportCenter.tempSortBus, car => car.IsTouchable);
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(31, TransportCenter.RefreshTutorialVehicle)]
+    public void TheRefreshTutorialCallsTheThirtiethGroundVehicleFirstOrTheLastOfAShorterLot(int vehicles, int called)
+    {
+        const int PerRow = 12;
+        for (var i = 0; i < vehicles; i++)
+            Park("rg"[i % 2], -4.5f + 0.75f * (i % PerRow), down: 1.5f * (i / PerRow));
+        Begin(index: CampaignPlan.RefreshTutorial, isTutorialDue: true);
+
+        var brown = Assert.Single(Vehicles, bus => bus.color == JunkColor.Brown);
+        Assert.Same(Vehicles[called], brown);
+        Assert.Equal(Colours(Times(brown.MaxMinion, 'w')), Waiting[..brown.MaxMinion]);
+        Assert.NotEqual(JunkColor.Brown, Waiting[brown.MaxMinion]);
     }
 
     private void Refresh()

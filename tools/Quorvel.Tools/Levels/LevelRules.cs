@@ -189,8 +189,9 @@ public static class LevelRules
             0 => (isPlain && records.Count >= GuidedTaps
                 && graph.Vehicles.Take(GuidedTaps).All(i => graph.Ahead[i].TrueForAll(other => other < i)),
                 "the guided taps of the first level can be made in order"),
-            CampaignPlan.RefreshTutorial => (isPlain && records.Count > TransportCenter.RefreshTutorialVehicle,
-                "the Refresh tutorial has a plain single line and enough vehicles"),
+            CampaignPlan.RefreshTutorial => (isPlain && records.Count > 0
+                && graph.Blockers(TransportCenter.RefreshTutorialIndex(records.Count)).Count > 0,
+                "the Refresh tutorial has a plain single line and calls a vehicle that cannot leave at once"),
             CampaignPlan.ClearTutorial => (isPlain
                 && graph.Patches.All(patch => patch.DistanceTo(Ground.TutorialCar(JunkPile.GetScaleFactor(index))) is null),
                 "the Clear tutorial has a plain single line and room for its car"),

@@ -14,6 +14,9 @@ public sealed partial class TransportCenter
     /// <summary>The four cars that the Sort tutorial parks.</summary>
     public static List<Bus> tempSortBus = [];
 
+    /// <summary>Which of so many ground vehicles the Refresh tutorial calls: a lot with fewer than 30 has its last.</summary>
+    public static int RefreshTutorialIndex(int groundVehicles) => Math.Min(RefreshTutorialVehicle, groundVehicles - 1);
+
     /// <summary>Starts play on a board that has just been built.</summary>
     public void InitializeMap()
     {
@@ -90,9 +93,10 @@ public sealed partial class TransportCenter
         LevelDataFragment.cur.CheckTutLevel(out var flag);
         switch (flag)
         {
-            case Refresh when Station.groundBus.Count > RefreshTutorialVehicle:
-                JunkPile.ChangeColor(Station.groundBus[RefreshTutorialVehicle], JunkColor.Brown);
-                QueuePassengersOf(Station.groundBus[RefreshTutorialVehicle]);
+            case Refresh when Station.groundBus.Count > 0:
+                var buried = Station.groundBus[RefreshTutorialIndex(Station.groundBus.Count)];
+                JunkPile.ChangeColor(buried, JunkColor.Brown);
+                QueuePassengersOf(buried);
                 break;
             case Clear:
                 var car = TestClear();

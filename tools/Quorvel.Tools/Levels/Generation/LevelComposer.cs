@@ -158,7 +158,7 @@ public sealed partial class LevelComposer
         var shallow = draft.Vehicles.LastOrDefault(vehicle => draft.Blockers(vehicle).Count == 1);
         var record = Records[shallow];
         Records.RemoveAt(shallow);
-        Records.Insert(Math.Min(TransportCenter.RefreshTutorialVehicle, Records.Count), record);
+        Records.Insert(TransportCenter.RefreshTutorialIndex(Records.Count + 1), record);
     }
 
     /// <summary>
