@@ -57,11 +57,36 @@ public sealed class CampaignTests : Journey
         var largest = 0;
         for (var index = 0; index < Opening; index++)
         {
-            var path = Path.Combine(LevelsVerb.Repository, "content", "levels", $"{Campaign.FileOf(index)}.json");
-            var passengers = Json.Read<BusLevelSO>(File.ReadAllText(path)).totalMinionNum;
+            var passengers = Shipped(index).totalMinionNum;
             Assert.True(passengers <= largest + MostNewPassengers, $"Level {index} has {passengers} passengers after {largest}.");
             largest = Math.Max(largest, passengers);
         }
+    }
+
+    [Fact]
+    public void TheFirstTenLevelsGrowSteadily()
+    {
+        var sizes = Enumerable.Range(0, OpeningGrowth.Levels).Select(index => OpeningGrowth.Size.Of(Shipped(index)));
+
+        Assert.Empty(OpeningGrowth.Faults([.. sizes]));
+    }
+
+    [Theory]
+    [InlineData(4, 22, 100, "", new int[0])]
+    [InlineData(4, 23, 100, "more vehicles", new[] { 5, 6, 7, 8, 9 })]
+    [InlineData(5, 20, 111, "more passengers", new[] { 6, 7, 8, 9 })]
+    [InlineData(2, 13, 60, "one and a half", new[] { 1 })]
+    public void AnOpeningLevelTooLargeForItsPlaceIsCaught(int level, int vehicles, int passengers, string rule, int[] against)
+    {
+        // Steady, with a doubling where the first two levels may have one and growth by exactly a half or a tenth.
+        OpeningGrowth.Size[] sizes =
+            [new(4, 16), new(8, 40), new(12, 60), new(18, 80), .. Enumerable.Repeat(new OpeningGrowth.Size(20, 100), 6)];
+        sizes[level] = new(vehicles, passengers);
+
+        var faults = OpeningGrowth.Faults(sizes).ToList();
+
+        Assert.Equal(against, faults.Select(fault => fault.Against));
+        Assert.All(faults, fault => Assert.Equal((level, true), (fault.Level, fault.Rule.Contains(rule, StringComparison.Ordinal))));
     }
 
     [Theory]
@@ -114,4 +139,7 @@ public sealed class CampaignTests : Journey
         progress.LoadLevel();
         Assert.Equal(second.busPosDatas.Count, BusLevelSO.active!.busPosDatas.Count);
     }
+
+    private static BusLevelSO Shipped(int index) => Json.Read<BusLevelSO>(
+        File.ReadAllText(Path.Combine(LevelsVerb.Repository, "content", "levels", $"{Campaign.FileOf(index)}.json")));
 }

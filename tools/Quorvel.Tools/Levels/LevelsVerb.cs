@@ -61,7 +61,7 @@ public static class LevelsVerb
         foreach (var index in indexes)
         {
             using var track = new TestTrack(TuningSeed - index);
-            var (recipe, wins) = Tuning.Search(CampaignPlan.Recipes[index], track);
+            var (recipe, wins) = Tuning.Search(CampaignPlan.Recipes[index], track, Tuning.Recipes(Repository));
             Tuning.Keep(Repository, recipe);
             Console.WriteLine(
                 $"level {index} {recipe.Shape.Name}: variant {recipe.Variant}, pressure {recipe.Pressure}, wins {wins:0.00}");

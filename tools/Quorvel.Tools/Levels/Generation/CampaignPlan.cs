@@ -46,7 +46,14 @@ public static class CampaignPlan
     private const Mechanics NeedAGrid =
         Mechanics.Tunnels | Mechanics.Ropes | Mechanics.Slide | Mechanics.Vip | Mechanics.School | Mechanics.DoubleDeckers;
 
-    private static readonly (int Vehicles, int Colours)[] Opening = [(4, 2), (8, 3), (13, 3), (23, 4), (30, 3)];
+    /// <summary>
+    /// The first levels by hand: their vehicles, their colours, and the number of vehicles that their outline is chosen
+    /// for. Choosing an outline draws on the dice that every later level is planned with, as many times as there are
+    /// outlines to choose from, so the opening's are still chosen for the sizes it had when the later levels were tuned.
+    /// Drawing the opening smaller then leaves every later level as it was.
+    /// </summary>
+    private static readonly (int Vehicles, int Colours, int OutlinedFor)[] Opening =
+        [(4, 2, 4), (8, 3, 8), (12, 3, 13), (18, 4, 23), (21, 3, 30)];
 
     public static IReadOnlyList<Recipe> Recipes { get; } = Plan();
 
@@ -61,8 +68,9 @@ public static class CampaignPlan
             var vehicles = VehicleCount(index, hardness, isIntroduction, dice);
             var layout = ChooseLayout(index, recipes, dice);
             var mechanics = ChooseMechanics(index, layout, recipes, dice);
+            var outlinedFor = index < Opening.Length ? Opening[index].OutlinedFor : vehicles;
             recipes.Add(new Recipe(
-                index, vehicles, ColourCount(index, hardness, isIntroduction), ChooseShape(vehicles, mechanics, recipes, dice))
+                index, vehicles, ColourCount(index, hardness, isIntroduction), ChooseShape(outlinedFor, mechanics, recipes, dice))
             {
                 Hardness = hardness,
                 Layout = layout,

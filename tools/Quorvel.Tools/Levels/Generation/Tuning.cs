@@ -42,11 +42,13 @@ public static class Tuning
     }
 
     /// <summary>
-    /// Tries variants, pressing harder after one too easy and less after one too hard, until one plays as announced.
+    /// Tries variants, pressing harder after one too easy and less after one too hard, until one plays as announced and
+    /// fits the opening's growth among the <paramref name="kept"/> levels.
     /// </summary>
-    public static (Recipe Recipe, float Wins) Search(Recipe recipe, TestTrack track)
+    public static (Recipe Recipe, float Wins) Search(Recipe recipe, TestTrack track, IReadOnlyList<Recipe> kept)
     {
-        if (recipe.Index == CampaignPlan.RefreshTutorial && OpenestWon(recipe, track) is { } open)
+        var outgrows = OpeningGrowth.Judge(recipe.Index, kept);
+        if (recipe.Index == CampaignPlan.RefreshTutorial && OpenestWon(recipe, track, outgrows) is { } open)
             return (open, 1);
 
         var (least, most, pressure) = AimOf(recipe);
@@ -65,12 +67,14 @@ public static class Tuning
 
             var isTrivial = recipe.Index >= CampaignPlan.FirstPuzzle && !recipe.IsIntroduction && report.RandomWins > 0;
             var wins = Math.Min(report.CarefulRate, least == 1 ? BeginnersRate(level, recipe.Index, track) : 1);
-            var miss = Miss(wins) + report.Broken + (isTrivial ? 0.05f : 0);
+            var outgrown = outgrows(level);
+            var miss = Miss(wins) + report.Broken + (isTrivial ? 0.05f : 0) + outgrown;
             if (miss < bestMiss)
                 (best, bestMiss) = ((candidate, wins), miss);
 
+            // A level too large for its place is pressed less, like one too hard, as that takes its buses away.
             // Colours are given up slowly: another variant may do without that.
-            var step = wins >= least ? 1 : pressure >= 0 || variant % 12 == 11 ? -1 : 0;
+            var step = wins >= least && outgrown == 0 ? 1 : pressure >= 0 || variant % 12 == 11 ? -1 : 0;
             pressure = Math.Clamp(pressure + step, Recipe.LeastPressure, Recipe.MostPressure);
         }
 
@@ -78,12 +82,14 @@ public static class Tuning
     }
 
     /// <summary>
-    /// The Refresh tutorial needs a big lot early in the campaign, so it should be an easy one: without buses, and of the
-    /// variants that everybody wins, the one whose vehicles have the fewest blockers.
+    /// The Refresh tutorial holds a vehicle back, so it should be an easy level: without buses, and of the variants that
+    /// everybody wins, the one whose vehicles have the fewest blockers.
     /// </summary>
-    private static Recipe? OpenestWon(Recipe recipe, TestTrack track) => Enumerable.Range(0, OpenLotTries)
+    private static Recipe? OpenestWon(Recipe recipe, TestTrack track, Func<BusLevelSO, int> outgrows) => Enumerable
+        .Range(0, OpenLotTries)
         .Select(variant => recipe with { Variant = variant, Pressure = -1 })
         .Select(candidate => (Recipe: candidate, Level: LevelComposer.Compose(candidate)))
+        .Where(pair => outgrows(pair.Level) == 0)
         .OrderBy(pair => pair.Level.busPosDatas.Average(record => record.weight))
         .FirstOrDefault(pair =>
             LevelReport.Of(pair.Level, recipe.Index, track, Plays, randomPlays: 0) is { Broken: 0, CarefulRate: 1 }
