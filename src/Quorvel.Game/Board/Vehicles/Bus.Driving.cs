@@ -123,7 +123,8 @@ public partial class Bus
         IsTouchable = Vector3.Distance(Position, hitPosition) < Config.cur.closeDistanceBetweenBuses;
         if (IsTouchable)
         {
-            moveTween = this.PunchPosition(-Forward * Config.cur.bounceBackDistance, JerkSeconds, swingsPerSecond: 1)
+            var jerk = RoomBehind(Config.cur.bounceBackDistance);
+            moveTween = this.PunchPosition(-Forward * jerk, JerkSeconds, swingsPerSecond: 1)
                 .Eased(Ease.OutSine)
                 .Then(ReleaseSlide);
             blocker.GetHit(this, surfacePoint);
@@ -139,6 +140,24 @@ public partial class Bus
                 ReleaseSlide();
             });
         });
+    }
+
+    /// <summary>How far, up to <paramref name="reach"/>, it can back away from where it rests and touch nobody.</summary>
+    private float RoomBehind(float reach)
+    {
+        const float Clearance = 0.01f;
+
+        var (box, way, far) = (RestingBox, -Forward, reach + Clearance);
+
+        // Vehicles on the road count where they are now. Those in the lot count where they rest too, as one away on a
+        // bounce is coming back. A tunnel's stand-in lies inside the vehicle in its mouth, which counts for it.
+        var now = Probe.Cast(box, way, far, BUS_LAYER)
+            .Where(hit => GetBusFromCol(hit.Collider) is { } other && other != this && other is not BusHollow)
+            .Select(hit => (float?)hit.Distance);
+        var standing = Station.activeBus
+            .Where(other => other != this && other is { IsStayOnBusZone: true, IsSlideBus: false })
+            .Select(other => box.Sweep(other.RestingBox, way, far));
+        return Math.Max((now.Concat(standing).Min() ?? far) - Clearance, 0);
     }
 
     private void ReleaseSlide()
