@@ -149,14 +149,14 @@ public partial class Bus
 
         var (box, way, far) = (RestingBox, -Forward, reach + Clearance);
 
-        // Vehicles on the road count where they are now. Those in the lot count where they rest too, as one away on a
+        // Vehicles on the road count where they are now. Those in the lot count where they stand too, as one away on a
         // bounce is coming back. A tunnel's stand-in lies inside the vehicle in its mouth, which counts for it.
         var now = Probe.Cast(box, way, far, BUS_LAYER)
             .Where(hit => GetBusFromCol(hit.Collider) is { } other && other != this && other is not BusHollow)
             .Select(hit => (float?)hit.Distance);
         var standing = Station.activeBus
             .Where(other => other != this && other is { IsStayOnBusZone: true, IsSlideBus: false })
-            .Select(other => box.Sweep(other.RestingBox, way, far));
+            .Select(other => box.Sweep(other.StandingBox, way, far));
         return Math.Max((now.Concat(standing).Min() ?? far) - Clearance, 0);
     }
 

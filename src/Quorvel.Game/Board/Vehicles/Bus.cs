@@ -65,6 +65,9 @@ public partial class Bus : SceneObject, IPressable
     /// </summary>
     private Box RestingBox => boxCollider.WorldBox with { Centre = RestPosition + Template.BoxCentre * Scale };
 
+    /// <summary>All the room that it may take while it stands in the lot.</summary>
+    protected virtual Box StandingBox => RestingBox;
+
     public static Bus? GetBusFromCol(Collider collider) => collider.Owner as Bus;
 
     /// <summary>The vehicles still in the lot that reach into a box.</summary>
