@@ -107,8 +107,8 @@ public sealed class DrivingTests : BoardTest
     [Fact]
     public void OnRealLevelsNoJerkBackEntersAnotherVehicle()
     {
-        // Slanted and curved boards, tunnels, turning and restless vehicles, and the belt, from first to last.
-        int[] levels = [3, 6, 11, 12, 31, 76, 150, 153, 299];
+        // Slanted and curved boards, tunnels, ropes, turning and restless vehicles, and the belt, from first to last.
+        int[] levels = [3, 6, 11, 12, 31, 42, 76, 150, 153, 299];
         List<string> entered = [];
         var jerks = 0;
         foreach (var index in levels)

@@ -120,7 +120,7 @@ public partial class Bus
 
         FinishBounce();
         var (hitPosition, surfacePoint) = GetHitPointAndPos(blocker);
-        IsTouchable = Vector3.Distance(Position, hitPosition) < Config.cur.closeDistanceBetweenBuses;
+        IsTouchable = OnlyJerks(Position, hitPosition);
         if (IsTouchable)
         {
             var jerk = RoomBehind(Config.cur.bounceBackDistance);
@@ -142,6 +142,10 @@ public partial class Bus
         });
     }
 
+    /// <summary>Whether a blocked vehicle only jerks back, its blocker being too near to run up to.</summary>
+    private static bool OnlyJerks(Vector3 from, Vector3 hitPosition) =>
+        Vector3.Distance(from, hitPosition) < Config.cur.closeDistanceBetweenBuses;
+
     /// <summary>How far, up to <paramref name="reach"/>, it can back away from where it rests and touch nobody.</summary>
     private float RoomBehind(float reach)
     {
@@ -157,7 +161,21 @@ public partial class Bus
         var standing = Station.activeBus
             .Where(other => other != this && other is { IsStayOnBusZone: true, IsSlideBus: false })
             .Select(other => box.Sweep(other.StandingBox, way, far));
-        return Math.Max((now.Concat(standing).Min() ?? far) - Clearance, 0);
+        var towed = TowedRunUp is { } runUp ? box.Sweep(runUp, way, far) : null;
+        return Math.Max((now.Concat(standing).Append(towed).Min() ?? far) - Clearance, 0);
+    }
+
+    /// <summary>Where the vehicle on its rope, pulled along by the same tap, will run up to its blocker, if it will.</summary>
+    private Box? TowedRunUp
+    {
+        get
+        {
+            if (TowedAlong is not { } towed || towed.GetNextNode() is not { } blocker)
+                return null;
+
+            var hitPosition = towed.GetHitPointAndPos(blocker).HitPosition;
+            return OnlyJerks(towed.RestPosition, hitPosition) ? null : towed.BoxAt(hitPosition);
+        }
     }
 
     private void ReleaseSlide()
