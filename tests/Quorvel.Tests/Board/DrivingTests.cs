@@ -6,6 +6,9 @@ namespace Quorvel.Tests.Board;
 
 public sealed class DrivingTests : BoardTest
 {
+    /// <summary>Long enough for a blocked vehicle's jerk back to end.</summary>
+    private const double JerkSeconds = 0.3;
+
     [Theory]
     [InlineData(1, Up, 1, -7, new float[0])]
     [InlineData(1, Right, 5.45f, -12, new[] { 5.45f, -7 })]
@@ -48,6 +51,95 @@ public sealed class DrivingTests : BoardTest
         Assert.Equal(runsUp ? Vehicles[0].Position.Z - bus.Template.Length : home.Z, furthest, 0.001f);
         Assert.Equal(0, Vector3.Distance(home, bus.Position), 0.001f);
         Send(0, 1);
+    }
+
+    [Theory]
+    [InlineData(null, 0.22f)]
+    [InlineData(0.5f, 0.22f)]
+    [InlineData(0.1f, 0.09f)]
+    [InlineData(0.005f, 0)]
+    public void AJerkBackStopsShortOfTheVehicleBehindAndStillHitsTheBlocker(float? gap, float jerk)
+    {
+        const float Blocked = 1.1f;
+        Park('r', 0);
+        Park('b', 0, Blocked);
+        if (gap is { } room)
+            Park('g', 0, Blocked + VehicleTemplate.Width * 1.5f + room);
+        Begin();
+        var (bus, blocker) = (Vehicles[1], Vehicles[0]);
+        var (home, upright) = (bus.Position, blocker.Look.Body.Rotation);
+        var (furthest, hasRocked) = (0f, false);
+        Game.Stepped += () =>
+        {
+            furthest = Math.Max(furthest, Vector3.Distance(home, bus.Position));
+            hasRocked |= blocker.Look.Body.Rotation != upright;
+        };
+
+        Tap(1);
+        Game.Wait(JerkSeconds);
+
+        Assert.Equal(jerk, furthest, 0.01f);
+        Assert.True(hasRocked, "The blocker was not hit.");
+        Assert.Equal(home, bus.Position);
+    }
+
+    [Fact]
+    public void AJerkBackStopsShortOfAVehicleDrivingPastBehind()
+    {
+        // Its back stands 0.14 short of a car driving along the bottom road.
+        const float BesideTheRoad = 8.585f, Blocked = 1.1f;
+        Park('r', -3, BesideTheRoad - Blocked);
+        Park('b', -3, BesideTheRoad);
+        Park('g', -1, 7, Down);
+        Begin();
+        var (bus, passer) = (Vehicles[1], Vehicles[2]);
+        var met = false;
+        Game.Stepped += () => met |= bus.boxCollider.WorldBox.Overlaps(passer.boxCollider.WorldBox);
+
+        Tap(2);
+        Game.Until(() => passer.Position.X < bus.Position.X + VehicleTemplate.Width);
+        Tap(1);
+        Game.Wait(JerkSeconds);
+
+        Assert.False(met, "The jerk went into the vehicle on the road.");
+    }
+
+    [Fact]
+    public void OnRealLevelsNoJerkBackEntersAnotherVehicle()
+    {
+        // Slanted and curved boards, tunnels, ropes, turning and restless vehicles, and the belt, from first to last.
+        int[] levels = [3, 6, 11, 12, 31, 42, 76, 150, 153, 299];
+        List<string> entered = [];
+        var jerks = 0;
+        foreach (var index in levels)
+        {
+            Track.Load(Campaign.ReadLevel(Campaign.FileOf(index)), index);
+            Game.Until(() => Dispatcher.IsGamePlaying);
+            foreach (var bus in Station.activeBus.Where(IsJerkDue).ToList())
+            {
+                jerks++;
+                Bus? met = null;
+                void Look() => met ??= Probe.Overlap(Shrunk(bus.boxCollider.WorldBox), Bus.BUS_LAYER).Select(Bus.GetBusFromCol)
+                    .FirstOrDefault(other => other != bus && other is not BusHollow);
+                Game.Stepped += Look;
+                Game.Tap(bus);
+                Game.Wait(JerkSeconds);
+                Game.Stepped -= Look;
+                if (met is not null)
+                    entered.Add($"level {index}: {bus.Name} into {met.Name}");
+            }
+        }
+
+        Assert.NotEqual(0, jerks);
+        Assert.True(entered.Count == 0, $"{entered.Count} of {jerks} jerks went into others: {string.Join(", ", entered.Take(5))}");
+
+        // A vehicle that runs up to another stops where they touch, give or take a rounding error.
+        static Box Shrunk(Box box) => box with { HalfSize = box.HalfSize - new Vector3(0.001f) };
+
+        bool IsJerkDue(Bus bus) => bus is { IsStayOnBusZone: true, IsTouchable: true }
+            && bus.GetNextNode() is { } blocker
+            && Vector3.Distance(bus.Position, bus.GetHitPointAndPos(blocker).HitPosition) < Config.cur.closeDistanceBetweenBuses
+            && Game.CanTap(bus);
     }
 
     [Fact]

@@ -120,10 +120,11 @@ public partial class Bus
 
         FinishBounce();
         var (hitPosition, surfacePoint) = GetHitPointAndPos(blocker);
-        IsTouchable = Vector3.Distance(Position, hitPosition) < Config.cur.closeDistanceBetweenBuses;
+        IsTouchable = OnlyJerks(Position, hitPosition);
         if (IsTouchable)
         {
-            moveTween = this.PunchPosition(-Forward * Config.cur.bounceBackDistance, JerkSeconds, swingsPerSecond: 1)
+            var jerk = RoomBehind(Config.cur.bounceBackDistance);
+            moveTween = this.PunchPosition(-Forward * jerk, JerkSeconds, swingsPerSecond: 1)
                 .Eased(Ease.OutSine)
                 .Then(ReleaseSlide);
             blocker.GetHit(this, surfacePoint);
@@ -139,6 +140,42 @@ public partial class Bus
                 ReleaseSlide();
             });
         });
+    }
+
+    /// <summary>Whether a blocked vehicle only jerks back, its blocker being too near to run up to.</summary>
+    private static bool OnlyJerks(Vector3 from, Vector3 hitPosition) =>
+        Vector3.Distance(from, hitPosition) < Config.cur.closeDistanceBetweenBuses;
+
+    /// <summary>How far, up to <paramref name="reach"/>, it can back away from where it rests and touch nobody.</summary>
+    private float RoomBehind(float reach)
+    {
+        const float Clearance = 0.01f;
+
+        var (box, way, far) = (RestingBox, -Forward, reach + Clearance);
+
+        // Vehicles on the road count where they are now. Those in the lot count where they stand too, as one away on a
+        // bounce is coming back. A tunnel's stand-in lies inside the vehicle in its mouth, which counts for it.
+        var now = Probe.Cast(box, way, far, BUS_LAYER)
+            .Where(hit => GetBusFromCol(hit.Collider) is { } other && other != this && other is not BusHollow)
+            .Select(hit => (float?)hit.Distance);
+        var standing = Station.activeBus
+            .Where(other => other != this && other is { IsStayOnBusZone: true, IsSlideBus: false })
+            .Select(other => box.Sweep(other.StandingBox, way, far));
+        var towed = TowedRunUp is { } runUp ? box.Sweep(runUp, way, far) : null;
+        return Math.Max((now.Concat(standing).Append(towed).Min() ?? far) - Clearance, 0);
+    }
+
+    /// <summary>Where the vehicle on its rope, pulled along by the same tap, will run up to its blocker, if it will.</summary>
+    private Box? TowedRunUp
+    {
+        get
+        {
+            if (TowedAlong is not { } towed || towed.GetNextNode() is not { } blocker)
+                return null;
+
+            var hitPosition = towed.GetHitPointAndPos(blocker).HitPosition;
+            return OnlyJerks(towed.RestPosition, hitPosition) ? null : towed.BoxAt(hitPosition);
+        }
     }
 
     private void ReleaseSlide()

@@ -37,12 +37,11 @@ public partial class Bus
         return DriveTo(slot, Lot.GeneratePath(slot, this)[^2..]);
     }
 
-    // The towed vehicle may have left on its own, and may even be back from the pool as somebody else.
-    private void PullTowedVehicle()
-    {
-        if (xeFollow is { IsStayOnBusZone: true } towed && towed.xeKeo == this)
-            towed.FollowXeKeo();
-    }
+    /// <summary>The vehicle on its rope that a tap pulls along.</summary>
+    /// <remarks>That one may have left on its own, and may even be back from the pool as somebody else.</remarks>
+    private Bus? TowedAlong => xeFollow is { IsStayOnBusZone: true } towed && towed.xeKeo == this ? towed : null;
+
+    private void PullTowedVehicle() => TowedAlong?.FollowXeKeo();
 
     private void CheckTow(float roadZ)
     {

@@ -63,7 +63,10 @@ public partial class Bus : SceneObject, IPressable
     /// <summary>
     /// Its box where it rests. Others go by this, as a vehicle that is away on a bounce will be back in a moment.
     /// </summary>
-    private Box RestingBox => boxCollider.WorldBox with { Centre = RestPosition + Template.BoxCentre * Scale };
+    private Box RestingBox => BoxAt(RestPosition);
+
+    /// <summary>All the room that it may take while it stands in the lot.</summary>
+    protected virtual Box StandingBox => RestingBox;
 
     public static Bus? GetBusFromCol(Collider collider) => collider.Owner as Bus;
 
@@ -144,6 +147,8 @@ public partial class Bus : SceneObject, IPressable
         AudioManager.ins.PlaySound(SoundType.BusCollide);
         ProjectileManager.ins.Pop(ProjectileType.HitSpark, point, hitter.Rotation);
     }
+
+    private Box BoxAt(Vector3 place) => boxCollider.WorldBox with { Centre = place + Template.BoxCentre * Scale };
 
     private void RefusePick()
     {

@@ -18,6 +18,19 @@ public sealed class BusAutoMove : Bus
     /// <summary>Whether it has set off, or been picked for the helicopter.</summary>
     public bool IsMoveOut { get; private set; }
 
+    /// <summary>Its box where it rests, stretched over the way that it edges forward and back.</summary>
+    protected override Box StandingBox
+    {
+        get
+        {
+            var box = base.StandingBox;
+            var half = Nudge / 2;
+            return box with { Centre = box.Centre + Forward * half, HalfSize = box.HalfSize with { Z = box.HalfSize.Z + half } };
+        }
+    }
+
+    private static float Nudge => JunkPile.ins.ScaleFactor * NudgeDistance;
+
     public override void OnInit()
     {
         base.OnInit();
@@ -29,7 +42,7 @@ public sealed class BusAutoMove : Bus
         const float LegSeconds = 0.32f;
 
         moveTween?.Kill();
-        moveTween = this.MoveTo(RootPosition + Forward * JunkPile.ins.ScaleFactor * NudgeDistance, LegSeconds)
+        moveTween = this.MoveTo(RootPosition + Forward * Nudge, LegSeconds)
             .Eased(Ease.OutSine)
             .BackAndForth(Tween.Forever);
     }
